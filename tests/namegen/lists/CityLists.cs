@@ -1,0 +1,8 @@
+namespace Vorlex.Tests;
+
+internal static class CityLists
+{
+    public static readonly ListForm[] Forms =
+    [
+    ];
+}

@@ -1,0 +1,8 @@
+namespace Vorlex.Tests;
+
+internal static class NatureLists
+{
+    public static readonly ListForm[] Forms =
+    [
+    ];
+}

@@ -1,0 +1,8 @@
+namespace Vorlex.Tests;
+
+internal static class PersonLists
+{
+    public static readonly ListForm[] Forms =
+    [
+    ];
+}
