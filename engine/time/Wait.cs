@@ -1,0 +1,7 @@
+namespace Brannet.Engine;
+
+/// <summary>What a routine yields: the game time until it goes on. It always waits for another frame at least.</summary>
+public readonly record struct Wait(float Seconds)
+{
+    public static Wait OneFrame => default;
+}
