@@ -10,7 +10,7 @@ public static class Daylight
 
     private static readonly Vector4 Sun = new(0.48f, 0.43f, 0.27f, 0);
     private static readonly Vector4 Sky = new(0.605f, 0.645f, 0.78f, 1);
-    private static readonly Vector4 Bounce = new(0.56f, 0.56f, 0.62f, 1);
+    private static readonly Vector4 Bounce = new(0.68f, 0.67f, 0.72f, 1);
 
     /// <summary>Lets the sun reach a little past the edge of its half, which softens round things.</summary>
     private const float Wrap = 0.35f;

@@ -8,7 +8,7 @@ public sealed record Shader(bool IsSeeThrough, float Steepness = 1)
     public static readonly Shader SeeThrough = new(true);
 }
 
-/// <summary>Every renderer has a material of its own.</summary>
+/// <summary>Every renderer has a material of its own, unless parts of one model are built to share one.</summary>
 public sealed class Material
 {
     /// <summary>Colours the mesh's dyed faces.</summary>
@@ -37,5 +37,5 @@ public sealed class MeshRenderer(Mesh mesh, Batching batching = Batching.Moving)
 
     public Batching Batching { get; } = batching;
 
-    public Material Material { get; } = new();
+    public Material Material { get; init; } = new();
 }
