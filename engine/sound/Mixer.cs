@@ -15,6 +15,9 @@ public sealed class Voice(SoundSource source, Sound sound, bool loops)
     /// <summary>Waiting where it is, silently.</summary>
     public bool IsHeld { get; internal set; }
 
+    /// <summary>Played to its end, rather than stopped.</summary>
+    public bool HasEnded => !Loops && Played >= Sound.Seconds;
+
     internal double Played { get; set; }
 }
 
@@ -69,6 +72,6 @@ public sealed class Mixer
             voice.IsHeld = Paused || voice.Source.IsPaused || (interlude is not null && !voice.Source.Object.IsWithin(interlude));
         }
 
-        voices.RemoveAll(voice => !voice.Loops && voice.Played >= voice.Sound.Seconds);
+        voices.RemoveAll(voice => voice.HasEnded);
     }
 }

@@ -14,6 +14,13 @@ public sealed class Canvas : Component
     /// <summary>Canvases of higher order are drawn over those of lower.</summary>
     public int Order { get; init; }
 
+    /// <summary>Pixels to a canvas unit.</summary>
+    public static float ScaleOn(Screen screen)
+    {
+        var fit = screen.Size / (screen.IsTall ? TallRoom : WideRoom);
+        return Math.Min(fit.X, fit.Y);
+    }
+
     protected internal override void OnCreate() => FitScreen();
 
     internal void FitScreen()
@@ -24,8 +31,7 @@ public sealed class Canvas : Component
         }
 
         fitted = Screen.Size;
-        var fit = fitted / (Screen.IsTall ? TallRoom : WideRoom);
-        var scale = Math.Min(fit.X, fit.Y);
+        var scale = ScaleOn(Screen);
         Object.LocalScale = new(scale, scale, 1);
         foreach (var member in Object.Family())
         {

@@ -1,11 +1,8 @@
 namespace Brannet.Engine;
 
-/// <summary>A rectangle on a canvas, centred on its object, that the user can point at, select and activate.</summary>
-public abstract class Control : Component
+/// <summary>Something that the user can point at, select and activate.</summary>
+public abstract class Control : Box
 {
-    /// <summary>In canvas units.</summary>
-    public Vector2 Size { get; init; }
-
     /// <summary>False for a control that only the pointer works, so that keys which steer never land on it.</summary>
     public bool Selectable { get; set; } = true;
 

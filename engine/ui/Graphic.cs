@@ -1,11 +1,8 @@
 namespace Brannet.Engine;
 
-/// <summary>Something drawn on a canvas, centred on its object.</summary>
-public abstract class Graphic : Component
+/// <summary>Something drawn on a canvas.</summary>
+public abstract class Graphic : Box
 {
-    /// <summary>In canvas units.</summary>
-    public Vector2 Size { get; init; }
-
     public Colour Colour { get; set; } = Colour.White;
 }
 

@@ -1,0 +1,11 @@
+namespace Brannet.Engine;
+
+/// <summary>A rectangle on a canvas, centred on its object.</summary>
+public class Box : Component
+{
+    /// <summary>In canvas units.</summary>
+    public Vector2 Size { get; init; }
+
+    /// <summary>A box stands for its object wherever screens are built.</summary>
+    public static implicit operator SceneObject(Box box) => box.Object;
+}

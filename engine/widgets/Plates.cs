@@ -1,0 +1,46 @@
+namespace Brannet.Engine;
+
+/// <summary>The rounded backgrounds of panels and buttons. They stretch to any size.</summary>
+public static class Plates
+{
+    /// <summary>The height of the darker lower edge, which is also how far a button sinks.</summary>
+    public const float Depth = 8;
+
+    private const float Line = 3, Rounding = 20;
+
+    private static readonly Dictionary<(string, Colour), Picture> Made = [];
+
+    public static readonly Picture Halo = Stretchy(64, Figure.Box(62, 62, Rounding + 7).Filled(Colour.White));
+
+    public static readonly Picture Panel = Stretchy(
+        96,
+        Figure.Box(94, 94, 32).Filled(Palette.Ink),
+        Figure.Box(86, 86, 28).Filled(Palette.Inset.Darker(0.14f)),
+        Figure.Box(86, 86 - Depth, 28).At(0, Depth / 2).Filled(Palette.Panel));
+
+    /// <summary>Flat and without a line, for a well in a panel or a pill behind text.</summary>
+    public static Picture Flat(Colour colour) => Kept(colour, () => Stretchy(44, Figure.Box(42, 42, Rounding - 2).Filled(colour)));
+
+    public static Picture Face(Colour colour) => Kept(colour, () => Stretchy(
+        56,
+        Figure.Box(54, 54, Rounding).Filled(Palette.Ink),
+        Figure.Box(54 - (Line * 2), 54 - Line, Rounding - Line).At(0, -Line / 2).Filled(colour.Darker(0.26f)),
+        Figure.Box(54 - (Line * 2), 54 - (Line * 2), Rounding - Line).Filled(colour.Lighter(0.55f)),
+        Figure.Box(54 - (Line * 2), 50 - (Line * 2), Rounding - Line).At(0, -2).Filled(colour)));
+
+    public static Picture Edge(Colour colour) => Kept(colour, () => Stretchy(
+        56,
+        Figure.Box(54, 54, Rounding).Filled(Palette.Ink),
+        Figure.Box(54 - (Line * 2), 54 - (Line * 2), Rounding - Line).Filled(colour.Darker(0.26f))));
+
+    private static Drawing Stretchy(float side, params Coat[] coats) => new(side, side, coats) { StretchesMiddle = true };
+
+    /// <summary>Plates of one kind and colour are one picture, so that it is painted once.</summary>
+    private static Picture Kept(Colour colour, Func<Picture> make, [System.Runtime.CompilerServices.CallerMemberName] string kind = "")
+    {
+        lock (Made)
+        {
+            return Made.GetValueOrDefault((kind, colour)) ?? (Made[(kind, colour)] = make());
+        }
+    }
+}

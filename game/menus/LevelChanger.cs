@@ -1,0 +1,24 @@
+namespace Brannet;
+
+/// <summary>Leaves the scene behind a fade. Only the first request in a scene counts.</summary>
+public sealed class LevelChanger : Component
+{
+    /// <summary>Takes the trigger "FadeOut", and sends <see cref="OnFadeComplete"/> when that fade has ended.</summary>
+    public required Animator animator;
+
+    /// <summary>The scene to which a fade has begun, if one has.</summary>
+    public string? LevelToLoad { get; private set; }
+
+    public static LevelChanger Of(Scene scene) => scene.Get(ObjectNames.LevelChanger).Get<LevelChanger>();
+
+    public void FadeToLevel(string levelName)
+    {
+        if (LevelToLoad is null)
+        {
+            LevelToLoad = levelName;
+            animator.SetTrigger("FadeOut");
+        }
+    }
+
+    public void OnFadeComplete() => Scene.Load(LevelToLoad ?? throw new InvalidOperationException("A fade ended that nobody asked for."));
+}
