@@ -35,7 +35,7 @@ internal static class VillagerHead
 
     /// <summary>Hair parted in the middle and swept to the temples.</summary>
     public static Mesh Fringe(Colour hair) =>
-        OnFace(Shape.Patch(new(0, 0.38f), new(-0.17f, 0.22f), new(-0.35f, 0.13f), new(-0.48f, 0.12f), new(-0.29f, 0.36f)), default, layer: 2)
+        OnFace(Shape.Disc(0.24f, 6).Scaled(1, 1, 0.4f).Turned(0, -24, 0), new(0.23f, 0.27f), layer: 2)
             .Paired().Painted(hair).Shadowless();
 
     /// <summary>Two half balls, tipped back so that the hairline runs from the brow to the nape.</summary>
