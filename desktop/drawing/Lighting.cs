@@ -13,7 +13,7 @@ internal static class Lighting
     /// <param name="eye">Faces that look away from here are left out; null keeps all.</param>
     public static void Add(Mesh mesh, in Matrix4x4 placement, Vector4 dye, Vector3? eye, Triangles lit, Triangles? shadows)
     {
-        var (opacity, shade) = (dye.W, Colour.Pack(Daylight.Shadow.Vector));
+        var (opacity, shade) = (dye.W, Colour.Pack(Daylight.Shadow.Premultiplied));
         dye.W = 1;
         foreach (ref readonly var face in mesh.Span)
         {

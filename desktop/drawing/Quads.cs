@@ -37,7 +37,7 @@ internal sealed class Quads(GraphicsDevice device) : IDisposable
             effect.Texture = texture;
         }
 
-        var premultiplied = new Xna.Color(Colour.Pack(Colour.WithAlpha(1).Vector * Colour.A));
+        var premultiplied = new Xna.Color(Colour.Pack(Colour.Premultiplied));
         foreach (var (point, uv) in triangle)
         {
             vertices[count++] = new(new Vector3(Vector2.Transform(point, Placement), 0), premultiplied, uv);

@@ -10,7 +10,6 @@ internal sealed class WorldRenderer(GraphicsDevice device) : IDisposable
 
     private readonly BasicEffect effect = new(device) { VertexColorEnabled = true };
     private readonly BlendState depthOnly = new() { ColorWriteChannels = ColorWriteChannels.None };
-    private readonly BlendState multiply = new() { ColorSourceBlend = Blend.DestinationColor, ColorDestinationBlend = Blend.Zero };
 
     // The stencil lets each pixel be darkened once, however many shadows fall on it.
     private readonly DepthStencilState oncePerPixel = new()
@@ -43,7 +42,7 @@ internal sealed class WorldRenderer(GraphicsDevice device) : IDisposable
         DrawOpaque(scenery.Solids);
         if (withShadows)
         {
-            Begin(multiply, oncePerPixel);
+            Begin(BlendState.AlphaBlend, oncePerPixel);
             shadows.Draw(device);
             DrawOpaque(scenery.Shadows);
         }

@@ -5,12 +5,12 @@ public static class Daylight
 {
     public static readonly Vector3 ToSun = Vector3.Normalize(new(-0.5f, 0.76f, -0.42f));
 
-    /// <summary>What a shadow multiplies the ground by.</summary>
-    public static readonly Colour Shadow = new(0.66f, 0.74f, 0.88f);
+    /// <summary>The blue that a shadow lays over the ground.</summary>
+    public static readonly Colour Shadow = new(0.08f, 0.14f, 0.55f, 0.29f);
 
     private static readonly Vector4 Sun = new(0.48f, 0.43f, 0.27f, 0);
     private static readonly Vector4 Sky = new(0.605f, 0.645f, 0.78f, 1);
-    private static readonly Vector4 Bounce = new(0.68f, 0.67f, 0.72f, 1);
+    private static readonly Vector4 Bounce = new(0.75f, 0.73f, 0.76f, 1);
 
     /// <summary>Lets the sun reach a little past the edge of its half, which softens round things.</summary>
     private const float Wrap = 0.35f;

@@ -10,6 +10,8 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
 
     public Vector4 Vector => new(R, G, B, A);
 
+    public Vector4 Premultiplied => new(R * A, G * A, B * A, A);
+
     /// <summary>From 0xRRGGBB.</summary>
     public static Colour Hex(int rgb) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f);
 

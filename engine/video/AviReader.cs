@@ -35,8 +35,11 @@ internal sealed class AviReader
 
     public SoundStream? Sound { get; }
 
-    /// <summary>The JPEG of a frame, valid until the next call. An empty one repeats the frame before.</summary>
-    public ArraySegment<byte> ReadFrame(int index) => Read(frames[index], LargestFrame);
+    /// <summary>An empty frame stands for the one before it.</summary>
+    public bool IsRepeat(int frame) => frames[frame].Length == 0;
+
+    /// <summary>The JPEG of a frame, valid until the next call.</summary>
+    public MemoryStream ReadFrame(int frame) => new(Read(frames[frame], LargestFrame).Array!, 0, (int)frames[frame].Length);
 
     private static void Require(bool holds, string otherwise)
     {

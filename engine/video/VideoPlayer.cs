@@ -94,14 +94,19 @@ public sealed class VideoPlayer : Component
 
     private void Show(int frame)
     {
-        // Frames that are dropped are still looked at, so that damage counts the same on a slow machine as on a fast one.
+        var latest = frame;
+        while (latest > shown && avi!.IsRepeat(latest))
+        {
+            latest--;
+        }
+
+        // Frames that are dropped still have their headers checked, so that a slow machine does not overlook damage.
         while (shown < frame)
         {
-            var jpeg = avi!.ReadFrame(++shown);
-            if (jpeg.Count > 0)
+            if (!avi!.IsRepeat(++shown))
             {
-                using var stream = new MemoryStream(jpeg.Array!, 0, jpeg.Count);
-                Decode(stream, isDropped: shown < frame);
+                using var jpeg = avi.ReadFrame(shown);
+                Decode(jpeg, isDropped: shown < latest);
             }
         }
     }

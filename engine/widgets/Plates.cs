@@ -24,14 +24,17 @@ public static class Plates
     public static Picture Face(Colour colour) => Kept(colour, () => Stretchy(
         56,
         Figure.Box(54, 54, Rounding).Filled(Palette.Ink),
-        Figure.Box(54 - (Line * 2), 54 - Line, Rounding - Line).At(0, -Line / 2).Filled(colour.Darker(0.26f)),
+        Figure.Box(54 - (Line * 2), 54 - Line, Rounding - Line).At(0, -Line / 2).Filled(Shade(colour)),
         Figure.Box(54 - (Line * 2), 54 - (Line * 2), Rounding - Line).Filled(colour.Lighter(0.55f)),
         Figure.Box(54 - (Line * 2), 50 - (Line * 2), Rounding - Line).At(0, -2).Filled(colour)));
 
     public static Picture Edge(Colour colour) => Kept(colour, () => Stretchy(
         56,
         Figure.Box(54, 54, Rounding).Filled(Palette.Ink),
-        Figure.Box(54 - (Line * 2), 54 - (Line * 2), Rounding - Line).Filled(colour.Darker(0.26f))));
+        Figure.Box(54 - (Line * 2), 54 - (Line * 2), Rounding - Line).Filled(Shade(colour))));
+
+    /// <summary>Gold turns orange in the shade; merely darkened, it would look muddy.</summary>
+    private static Colour Shade(Colour colour) => colour.R > colour.B + 0.4f ? colour * new Colour(0.9f, 0.72f, 0.5f) : colour.Darker(0.24f);
 
     private static Drawing Stretchy(float side, params Coat[] coats) => new(side, side, coats) { StretchesMiddle = true };
 

@@ -14,6 +14,9 @@ public static class Widgets
     /// <summary>Things laid over each other, which together take the room of the first.</summary>
     public static SceneObject Stack(params SceneObject[] children) => new SceneObject("Stack", new Box { Size = SizeOf(children[0]) }).Holding(children);
 
+    /// <summary>Nothing, of a certain size.</summary>
+    public static SceneObject Room(float width, float height) => new("Room", new Box { Size = new(width, height) });
+
     public static SceneObject Column(float gap, params IEnumerable<SceneObject> children) => Line(-Vector2.UnitY, gap, [.. children]);
 
     public static SceneObject Row(float gap, params IEnumerable<SceneObject> children) => Line(Vector2.UnitX, gap, [.. children]);

@@ -1,7 +1,7 @@
 using static Brannet.Content.Instruments;
 using static Brannet.Content.Notes;
 
-namespace Brannet.Content;
+namespace Brannet.Film;
 
 /// <summary>The sound tracks of the film clips, each made when first asked for.</summary>
 internal static class Jingles
