@@ -57,8 +57,10 @@ internal static class StartupBudgets
         return program.PeakWorkingSet64 / 1e6;
     }
 
+    /// <summary>Draws one triangle: in software, drawing anything at all brings in a shader compiler of some 60 MB.</summary>
     private sealed class Bare : Xna.Game
     {
+        private BasicEffect? effect;
         private int frames;
 
         public Bare() => _ = new Xna.GraphicsDeviceManager(this)
@@ -76,6 +78,9 @@ internal static class StartupBudgets
             }
 
             GraphicsDevice.Clear(Xna.Color.SkyBlue);
+            (effect ??= new BasicEffect(GraphicsDevice)).CurrentTechnique.Passes[0].Apply();
+            VertexPosition[] triangle = [new(Xna.Vector3.Zero), new(Xna.Vector3.UnitY), new(Xna.Vector3.UnitX)];
+            GraphicsDevice.DrawUserPrimitives(PrimitiveType.TriangleList, triangle, 0, 1);
         }
     }
 }

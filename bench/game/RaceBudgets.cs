@@ -21,13 +21,15 @@ internal static class RaceBudgets
 
     public static void Speed()
     {
-        var runs = Enumerable.Range(1, 7).Select(seed => (Usual: Simulate(seed, crowd: 1), Crowded: Simulate(seed, crowd: 10))).Skip(2).ToList();
-        var usual = runs.Select(run => run.Usual.Milliseconds).Median();
+        var runs = Enumerable.Range(1, 7)
+            .Select(seed => (Race: Simulate(seed, crowd: null), Few: Simulate(seed, crowd: 50), Many: Simulate(seed, crowd: 500)))
+            .Skip(2) // while the compiler is still at work
+            .ToList();
+        var (few, many) = (runs.Select(run => run.Few.Milliseconds).Median(), runs.Select(run => run.Many.Milliseconds).Median());
 
-        Budget.Note($"{runs.Average(run => run.Usual.Walkers):0} walkers on average, against {runs.Average(run => run.Crowded.Walkers):0}");
-        Budget.AtLeast("a whole race, in times real time", GameManager.RACESECONDS * 1000 / usual, 200);
-        Budget.AtMost("bytes allocated a step", runs.Max(run => run.Usual.BytesPerStep), 999);
-        Budget.AtMost("ten times the walkers, in times the cost", runs.Select(run => run.Crowded.Milliseconds).Median() / usual, 12);
+        Budget.AtLeast("a whole race, in times real time", GameManager.RACESECONDS * 1000 / runs.Select(run => run.Race.Milliseconds).Median(), 200);
+        Budget.AtMost("bytes allocated a step", runs.Max(run => run.Race.BytesPerStep), 999);
+        Budget.AtMost("500 walkers, in times the cost of 50", many / few, 12);
     }
 
     /// <summary>Throws if anything goes wrong.</summary>
@@ -44,29 +46,28 @@ internal static class RaceBudgets
         Budget.AtLeast("prizes claimed in a million faultless frames of random input", prizes, 1);
     }
 
-    private static (double Milliseconds, double BytesPerStep, double Walkers) Simulate(int seed, int crowd)
+    private static (double Milliseconds, double BytesPerStep) Simulate(int seed, int? crowd)
     {
         using var game = new GameRig(seed);
         game.Load(SceneNames.Race);
-        var (race, player, steps, walkers) = (game.Race, new ScriptedPlayer(game), 0, 0.0);
-        race.MaxFollowers *= crowd;
+        var (race, player, steps) = (game.Race, new ScriptedPlayer(game), 0);
+        race.MaxFollowers = crowd is null ? race.MaxFollowers : 0;
 
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var time = Budget.Milliseconds(() =>
         {
             for (; !race.IsOver; steps++)
             {
-                // The race's own spawning could never fill so large a crowd.
-                if (crowd > 1 && game.Scene.Tagged(Tags.Walker).Length < race.MaxFollowers)
+                // The race's own spawning could never keep a large crowd at its size.
+                while (game.Scene.All<Follower>().Length < crowd)
                 {
                     var luck = game.Runtime.Random;
                     game.Scene.Spawn(luck.Pick(race.FollowerPrefabs), luck.Pick(game.Scene.Tagged(Tags.SpawnPointFollower)).Position);
                 }
 
                 player.Frame();
-                walkers += game.Scene.All<Follower>().Length;
             }
         });
-        return (time, (double)(GC.GetAllocatedBytesForCurrentThread() - allocated) / steps, walkers / steps);
+        return (time, (double)(GC.GetAllocatedBytesForCurrentThread() - allocated) / steps);
     }
 }

@@ -41,7 +41,7 @@ internal sealed class StillScenery : IDisposable
         {
             if (!triangles.IsEmpty)
             {
-                batches.Add(new(triangles.Upload(device), triangles.Bounds, fade));
+                batches.Add(new(triangles.Upload(device), triangles.Measure(), fade));
                 triangles.Clear();
             }
         }

@@ -8,8 +8,6 @@ internal sealed class Triangles
     private VertexPositionColor[] vertices = new VertexPositionColor[3 * 1024];
     private int count;
 
-    public Xna.BoundingBox Bounds => Xna.BoundingBox.CreateFromPoints(vertices.Take(count).Select(vertex => vertex.Position));
-
     public bool IsEmpty => count == 0;
 
     public void Clear() => count = 0;
@@ -30,6 +28,18 @@ internal sealed class Triangles
         {
             device.DrawUserPrimitives(PrimitiveType.TriangleList, vertices, 0, count / 3);
         }
+    }
+
+    public Xna.BoundingBox Measure()
+    {
+        Vector3 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (var vertex in vertices.AsSpan(0, count))
+        {
+            var point = vertex.Position.ToNumerics();
+            (min, max) = (Vector3.MinNative(min, point), Vector3.MaxNative(max, point));
+        }
+
+        return new(min, max);
     }
 
     public VertexBuffer Upload(GraphicsDevice device)

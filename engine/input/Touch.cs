@@ -60,7 +60,18 @@ internal sealed class TouchTracker
         return false;
     }
 
-    private Track? Held(long id) => tracks.Find(track => track.Id == id && track.Ending is null);
+    private Track? Held(long id)
+    {
+        foreach (var track in tracks)
+        {
+            if (track.Id == id && track.Ending is null)
+            {
+                return track;
+            }
+        }
+
+        return null;
+    }
 
     private sealed class Track(long id, Vector2 start)
     {

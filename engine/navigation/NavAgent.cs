@@ -12,6 +12,9 @@ public sealed class NavAgent : Component
     /// <summary>A position written from outside is slid to if it is this near, and jumped to if not.</summary>
     private const float LongestSlide = 2;
 
+    /// <summary>As a share of its speed. Under 1, so that an agent squeezes past whoever blocks a narrow way instead of stalling.</summary>
+    private const float StrongestShove = 0.75f;
+
     private readonly List<Vector2> corners = [];
     private WalkableGround ground = null!;
     private NavPoint point;
@@ -66,7 +69,8 @@ public sealed class NavAgent : Component
         else
         {
             var heading = Steer();
-            point = ground.Mesh.Slide(point, Spot + (heading * pace * Clock.Step) + Shove);
+            var shove = Shove.Normalised() * Math.Min(Shove.Length(), Speed * Clock.Step * StrongestShove);
+            point = ground.Mesh.Slide(point, Spot + (heading * pace * Clock.Step) + shove);
         }
 
         Object.Position = Spot.AtHeight(position.Y);
@@ -86,8 +90,10 @@ public sealed class NavAgent : Component
             return heading;
         }
 
-        // Leaning away from whoever is in the way makes two agents pass rather than push.
-        way = way.Normalised() + (Shove.Normalised() * 0.6f);
+        // It steps round whoever is ahead, on the side where there is more room; dead ahead, both keep to the right.
+        way = way.Normalised();
+        var blocked = Math.Max(-Vector2.Dot(way, Shove.Normalised()), 0);
+        way += new Vector2(way.Y, -way.X) * blocked * (way.Cross(Shove) > 1e-4f ? -1 : 1);
         var most = float.DegreesToRadians(TurnRate) * Clock.Step;
         var turn = Math.Clamp(MathF.Atan2(heading.Cross(way), Vector2.Dot(heading, way)), -most, most);
         if (Math.Abs(turn) > 1e-3f)

@@ -106,6 +106,12 @@ public sealed class NavMesh
 
             if (exit == None)
             {
+                // Within the tolerance, but brought right in: past the tip of a thin cell a little leeway would go a long way.
+                foreach (ref readonly var side in sides)
+                {
+                    to = side.Inset(to) < 0 ? to.NearestOnSegment(side.From, side.To) : to;
+                }
+
                 reached = new(to, cell);
                 return true;
             }

@@ -26,12 +26,13 @@ public readonly record struct Volume(Vector2 Centre, Vector2 Half, Vector2 Right
         return isInside ? Math.Max(beyond.X, beyond.Y) : outside.Length();
     }
 
-    /// <summary>The footprint's corners, anticlockwise. A circle gives the octagon round it.</summary>
+    /// <summary>The footprint's corners, anticlockwise. A circle gives a polygon round it.</summary>
     public IEnumerable<Vector2> Outline()
     {
         var (centre, half, right, _, _, isRound) = this;
+        var sides = half.X < 2 ? 8 : 16;
         var corners = isRound
-            ? Enumerable.Range(0, 8).Select(i => Vectors.Polar(i * 45) / Vectors.Polar(22.5f).X)
+            ? Enumerable.Range(0, sides).Select(i => Vectors.Polar(i * 360f / sides) / Vectors.Polar(180f / sides).X)
             : [new(1, 1), new(-1, 1), new(-1, -1), new(1, -1)];
         return corners.Select(corner => centre + (corner * half).TurnedBy(right));
     }

@@ -5,11 +5,11 @@ namespace Brannet.Engine;
 public sealed partial class SceneObject
 {
     private readonly List<SceneObject> children = [];
-    private readonly List<Component> components = [];
+    private readonly List<Component> components;
 
     public SceneObject(string name, params ReadOnlySpan<Component> components)
     {
-        Name = name;
+        (Name, this.components) = (name, new(components.Length));
         foreach (var component in components)
         {
             Add(component);

@@ -57,7 +57,13 @@ internal sealed class Scheduler(Clock clock)
         runningDue = job.Routine?.Current == Wait.OneFrame ? clock.Now : Math.Max(job.Due, clock.Now - clock.Delta);
         if (job.Routine is { } routine)
         {
-            Resume(job, routine);
+            // Waits shorter than the frame are caught up on, so that a routine takes as long on a slow machine as on a fast one.
+            do
+            {
+                Resume(job, routine);
+                runningDue = job.Due;
+            }
+            while (!job.Done && !job.Owner.Object.IsDestroyed && routine.Current.Seconds > 0 && job.Due <= clock.Now);
         }
         else
         {

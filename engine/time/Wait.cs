@@ -1,6 +1,6 @@
 namespace Brannet.Engine;
 
-/// <summary>What a routine yields: the game time until it goes on. It always waits for another frame at least.</summary>
+/// <summary>What a routine yields: the game time until it goes on.</summary>
 public readonly record struct Wait(float Seconds)
 {
     public static Wait OneFrame => default;

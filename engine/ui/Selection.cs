@@ -143,7 +143,17 @@ public sealed class Selection
     private bool IsUsable(Control control) =>
         control.Object.IsLive && (runtime.Interlude is not { } interlude || control.Object.IsWithin(interlude));
 
-    private Control? At(Vector2 position) => Usable.LastOrDefault(control => control.Contains(position));
+    /// <summary>The topmost control under a pixel.</summary>
+    private Control? At(Vector2 position)
+    {
+        Control? found = null;
+        foreach (var control in runtime.Scene.All<Control>())
+        {
+            found = control.Contains(position) && IsUsable(control) ? control : found;
+        }
+
+        return found;
+    }
 
     private bool SelectFirst()
     {

@@ -4,7 +4,7 @@ namespace Brannet.Content;
 internal static class Racers
 {
     /// <summary>Units a second. The computer knows where every walker is, so the player gets the better legs.</summary>
-    private const float PlayerSpeed = 10, RivalSpeed = 9.4f;
+    private const float PlayerSpeed = 10, RivalSpeed = 8.1f;
     private const float Reach = 1.55f, SheepSize = 1.15f;
 
     /// <summary>Wide enough a turn to leave a walker and come at it again, if it was too new to be claimed the first time.</summary>

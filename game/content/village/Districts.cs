@@ -28,7 +28,6 @@ internal static class Districts
     [
         // West
         Home(RedCottage, -27, 8, 4), Home(YellowCottage, -41, 9, -6), Solid(Bush, -22.4f, 6),
-        Between(Fence, new(-45, 4.2f), new(-42.5f, 4.2f)),
         Tall(RedHouse, -43, -9), Tree(Oak, -34, 15), Tree(Cherry, -23, -9), Solid(Rock, -46, -17),
 
         // East
