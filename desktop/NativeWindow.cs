@@ -7,6 +7,15 @@ internal sealed class NoGraphicsException(string message, Exception? cause = nul
 /// <summary>A window with a graphics device that is ready to draw.</summary>
 internal class NativeWindow : Xna.Game
 {
+    static NativeWindow()
+    {
+        // Trying Wayland where there is none puts a complaint of its own on the terminal.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+        {
+            Sdl.SDL_SetHint("SDL_VIDEODRIVER", "x11,dummy");
+        }
+    }
+
     public NativeWindow(int width, int height, bool inStepWithDisplay)
     {
         if (!Sdl.HasDisplay)

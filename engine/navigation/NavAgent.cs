@@ -12,14 +12,14 @@ public sealed class NavAgent : Component
     /// <summary>A position written from outside is slid to if it is this near, and jumped to if not.</summary>
     private const float LongestSlide = 2;
 
-    /// <summary>As a share of its speed. Under 1, so that an agent squeezes past whoever blocks a narrow way instead of stalling.</summary>
-    private const float StrongestShove = 0.75f;
+    /// <summary>An agent that others have held up for this many steps squeezes past them for as many.</summary>
+    private const int Patience = 20;
 
     private readonly List<Vector2> corners = [];
     private WalkableGround ground = null!;
     private NavPoint point;
     private Vector2 plannedFor, written;
-    private int nextCorner, stepsUntilStale;
+    private int nextCorner, stepsUntilStale, heldUpSteps;
     private float pace;
 
     /// <summary>Units a second.</summary>
@@ -68,13 +68,22 @@ public sealed class NavAgent : Component
         }
         else
         {
-            var heading = Steer();
-            var shove = Shove.Normalised() * Math.Min(Shove.Length(), Speed * Clock.Step * StrongestShove);
-            point = ground.Mesh.Slide(point, Spot + (heading * pace * Clock.Step) + shove);
+            Advance();
         }
 
         Object.Position = Spot.AtHeight(position.Y);
         (written, Shove) = (Object.Position.Flat(), Vector2.Zero);
+    }
+
+    private void Advance()
+    {
+        var isSqueezing = heldUpSteps >= Patience;
+        Shove = isSqueezing ? Vector2.Zero : Shove;
+        var (from, stride) = (Spot, Steer() * pace * Clock.Step);
+        point = ground.Mesh.Slide(point, from + stride + Shove);
+
+        var isHeldUp = Shove != Vector2.Zero && Vector2.Dot(Spot - from, stride) < stride.LengthSquared() / 2;
+        heldUpSteps = isSqueezing || isHeldUp ? (heldUpSteps + 1) % (Patience * 2) : Shove == Vector2.Zero ? 0 : heldUpSteps;
     }
 
     /// <summary>Turns towards the next corner and gathers pace.</summary>

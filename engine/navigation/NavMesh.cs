@@ -81,8 +81,10 @@ public sealed class NavMesh
 
     private bool Holds(int cell, Vector2 spot)
     {
+        // Rounding must not drop a spot into the crack between two cells.
+        const float crack = -1e-5f;
         var sides = EdgesOf(cell);
-        return sides[0].Inset(spot) >= 0 && sides[1].Inset(spot) >= 0 && sides[2].Inset(spot) >= 0;
+        return sides[0].Inset(spot) >= crack && sides[1].Inset(spot) >= crack && sides[2].Inset(spot) >= crack;
     }
 
     /// <summary>Follows a line from cell to cell until it arrives or meets the edge of the ground.</summary>

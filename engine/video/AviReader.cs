@@ -39,7 +39,7 @@ internal sealed class AviReader
     public bool IsRepeat(int frame) => frames[frame].Length == 0;
 
     /// <summary>The JPEG of a frame, valid until the next call.</summary>
-    public MemoryStream ReadFrame(int frame) => new(Read(frames[frame], LargestFrame).Array!, 0, (int)frames[frame].Length);
+    public MemoryStream ReadFrame(int frame) => new FrameStream(Read(frames[frame], LargestFrame));
 
     private static void Require(bool holds, string otherwise)
     {
@@ -131,6 +131,12 @@ internal sealed class AviReader
     private readonly record struct Chunk(string Id, long Start, long Length)
     {
         public long End => Start + Length;
+    }
+
+    /// <summary>Cannot be sought past its end, where the JPEG decoder would search for its next marker for ever.</summary>
+    private sealed class FrameStream(ArraySegment<byte> bytes) : MemoryStream(bytes.Array!, 0, bytes.Count)
+    {
+        public override long Seek(long offset, SeekOrigin loc) => Position = Math.Min(base.Seek(offset, loc), Length);
     }
 
     private sealed class Track(AviReader avi) : SoundStream(avi.soundRate, avi.soundChannels, avi.sound.Sum(chunk => chunk.Length) / 2)

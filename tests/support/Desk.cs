@@ -26,9 +26,10 @@ internal sealed class Desk : IDisposable
         File.WriteAllText(home["alsoft.conf"], $"[general]\nchannels=mono\nsample-type=int16\nfrequency=22050\n[wave]\nfile={Recording}\n");
     }
 
-    /// <summary>The tool that this machine lacks for a desk, or null.</summary>
-    public static string? Missing => ((string[])["Xvfb", "xdotool"]).FirstOrDefault(tool =>
-        !(Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, tool))));
+    /// <summary>Why tests that need a desk are skipped here, or null. Under CI they never are: they fail instead.</summary>
+    public static string? Excuse => Environment.GetEnvironmentVariable("CI") == "true" || (IsInstalled("Xvfb") && IsInstalled("xdotool"))
+        ? null
+        : "Running the real window takes Xvfb and xdotool.";
 
     public Process Program => program ?? throw new InvalidOperationException("Nothing has been started.");
 
@@ -124,6 +125,9 @@ internal sealed class Desk : IDisposable
         server.WaitForExit();
         home.Dispose();
     }
+
+    private static bool IsInstalled(string tool) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, tool)));
 
     private static string ReadText(string path)
     {

@@ -19,13 +19,4 @@ internal sealed class GameRig(int seed = 1, DataFolder? files = null) : Rig(Game
         game.Load(scene);
         return game;
     }
-
-    /// <summary>Swaps both networks' films for one that is quick to play.</summary>
-    public void UseClip(VideoClip clip)
-    {
-        foreach (var client in Scene.All<LocalAdClient>())
-        {
-            client.clip = clip;
-        }
-    }
 }
