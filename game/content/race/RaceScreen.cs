@@ -28,7 +28,7 @@ internal static class RaceScreen
         ui.firstButtonGameOver = Button("PRIZE WHEEL", ui.Again, Icons.Wheel, Palette.Gold, width: 420);
         ui.panelGameOver = Screens.Dialog("Game Over", Column(
             14,
-            Screens.Shining(Icon(Icons.Trophy, 120), rays: 250),
+            Screens.Shining(Icon(Icons.Head, 130), rays: 220),
             ui.labelPlaceFinal = Title("", width: 440),
             Statistic(Icons.Alarm, ui.labelScoreTotal = Text("", 44, 310, Alignment.Left)),
             Statistic(Icons.Trophy, ui.labelScoreBest = Text("", 30, 310, Alignment.Left)),

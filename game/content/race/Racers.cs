@@ -10,7 +10,7 @@ internal static class Racers
     /// <summary>Wide enough a turn to leave a walker and come at it again, if it was too new to be claimed the first time.</summary>
     private const float RivalTurnRate = 330;
 
-    private static readonly Mesh Ring = Shape.Disc(1.6f, 20, inner: 1.15f).Dyed().Glowing().Shadowless();
+    private static readonly Mesh Ring = Shape.Disc(1.8f, 20, inner: 1.1f).Dyed().Glowing().Shadowless();
 
     private static readonly Mesh PlayerRing = Shape.Group(
             Shape.Disc(1.86f, 28, inner: 1.38f).And(Arrow(0.78f)).Painted(Colour.White),

@@ -3,6 +3,9 @@ namespace Brannet.Content;
 /// <summary>The village seen from close by, behind the menus.</summary>
 internal static class Backdrop
 {
+    private static readonly Mesh Puff = Shape.Ball(8).And(Shape.Ball(6).At(9, -2, 0), Shape.Ball(5.5f).At(-9, -2, 0), Shape.Ball(4).At(-15, -3, 0))
+        .Bent(point => point with { Y = Math.Max(point.Y, -4) }).Shaded(-4, 3, 0.12f).Glowing().Shadowless();
+
     private static readonly Vector2[] Round = Shape.Circle(7.5f, 7);
 
     public static SceneObject[] Build() => Build(Spots.Middle(0, -220, scale: 120), Spots.Middle(0, -280, scale: 140));
@@ -11,9 +14,17 @@ internal static class Backdrop
     public static SceneObject[] Build(Spot wide, Spot tall) =>
     [
         Village.Build(),
+        .. Enumerable.Range(-5, 11).Select(Cloud),
         .. Villagers.Kinds.Select(Strolling),
         new("Camera", new Camera { Background = Village.Sky }, new Framing(Ground.Lawn.AtHeight(1), wide, tall)),
     ];
+
+    private static SceneObject Cloud(int number)
+    {
+        var luck = Shaping.Noise(new(number));
+        var spot = Vectors.Polar(66 + (number * 13)) * 220;
+        return Placing.Loose(Puff, spot.X, spot.Y, number * -13).At(spot.X, 62 + (number % 2 == 0 ? -20 : 20) + (luck * 16), spot.Y);
+    }
 
     private static SceneObject Strolling(VillagerModel kind, int index)
     {

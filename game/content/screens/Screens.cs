@@ -24,10 +24,10 @@ internal static class Screens
     public static SceneObject Dimmer(float strength = 0.45f) => new("Dimmer", new Wash { Colour = Colour.Hex(0x14247A).WithAlpha(strength) });
 
     /// <summary>A picture with a sunburst turning behind it.</summary>
-    public static SceneObject Shining(Image picture, float rays) => Stack(
-        Room(picture.Size.X, picture.Size.Y),
-        Icon(WheelPictures.Rays, rays).Object.With(new RotateContinuously { Axis = RotationAxis.Z, RotationsPerMinute = -4 }),
-        picture);
+    public static SceneObject Shining(Image picture, float rays) => Stack(Room(picture.Size.X, picture.Size.Y), Sunburst(rays), picture);
+
+    public static SceneObject Sunburst(float width) =>
+        Icon(WheelPictures.Rays, width).Object.With(new RotateContinuously { Axis = RotationAxis.Z, RotationsPerMinute = -3 });
 
     public static SceneObject ForPointerOnly(this SceneObject button)
     {

@@ -61,6 +61,6 @@ internal static class StartupScenes
     [
         controller,
         .. Backdrop.Build(),
-        Canvas("Screen", 0, Group("Dialog", Screens.Dimmer(0.2f), Panel(content).Pinned(Middle()))),
+        Canvas("Screen", 0, Panel(content).Pinned(Middle())),
     ];
 }

@@ -56,7 +56,7 @@ internal static class WheelScene
             .. Backdrop.Build(),
             Screens.Menu(
                 "Screen",
-                Screens.Dimmer(0.35f),
+                Screens.Dimmer(0.25f),
                 Wheel(wheel).Pinned(Middle(-270, -12), Middle(0, 210, 0.96f)),
                 screen.panelWheel = WheelPanel(screen),
                 screen.panelReward = RewardPanel(screen)),
@@ -85,7 +85,7 @@ internal static class WheelScene
             Group("Segment", image.Object.At(0, PrizeRadius)).Turn(0, 0, -k * WheelOfFortune.SEGMENTDEGREES));
         var pointer = Group("Pointer", Icon(WheelPictures.Pointer, 80).Object.At(0, -20)).At(0, (WheelSize / 2) + 10);
         wheel.wheelTransform = Group("Disc", [Icon(WheelPictures.Disc, WheelSize), .. prizes]).With(new Glide(pointer));
-        return Group("Stand", wheel.wheelTransform, Icon(WheelPictures.Hub, 118), pointer);
+        return Group("Stand", Screens.Sunburst(WheelSize * 1.75f), wheel.wheelTransform, Icon(WheelPictures.Hub, 118), pointer);
     }
 
     private static SceneObject WheelPanel(WheelManager screen)

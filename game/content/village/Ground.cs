@@ -47,12 +47,15 @@ internal static class Ground
         bool IsNear(Vector2 place, float radius) => Vector2.Distance(spot, place) < radius;
     }
 
-    private static Mesh Pebbles() => Shape.Group(
-        from point in Paths.SelectMany(path => path)
-        from i in Enumerable.Range(0, 2)
-        let luck = new Vector3(Shaping.Noise(point.AtHeight(i)), Shaping.Noise(point.AtHeight(i), 1), Shaping.Noise(point.AtHeight(i), 2))
-        select Shape.Patch(Shape.Circle(0.26f + (luck.Y * 0.12f), 5)).Scaled(1.4f, 1, 1).Turned(0, luck.X * 900, 0)
-            .Painted(i == 0 ? Paint.Path.Lighter(0.4f) : Colour.Hex(0xD9C48E)).At((point + (luck.Flat() * 1.4f)).AtHeight(0)));
+    /// <summary>At most one to a square of ground, however closely a path's points lie.</summary>
+    private static Mesh Pebbles() => Shape.Group(Paths
+        .SelectMany(path => path)
+        .SelectMany(point => Enumerable.Range(0, 2).Select(i => point + (Stray(point.AtHeight(i)) * 1.4f)))
+        .DistinctBy(spot => Vector2.Round(spot / 2.2f))
+        .Select((spot, i) => Shape.Patch(Shape.Circle(0.18f + (i % 3 * 0.07f), 5)).Scaled(1.4f, 1, 1).Turned(0, i * 67, 0)
+            .Painted(i % 2 == 0 ? Paint.Path.Lighter(0.4f) : Colour.Hex(0xD9C48E)).At(spot.AtHeight(i % 2 * Layer / 4))));
+
+    private static Vector2 Stray(Vector3 seed) => new(Shaping.Noise(seed), Shaping.Noise(seed, 1));
 
     /// <summary>Uneven tiles in two greens, which show speed far better than a plain lawn would.</summary>
     private static Mesh Grass()
@@ -68,8 +71,7 @@ internal static class Ground
         const float rim = (reach * TileSize) - 1, horizon = 380;
         return Shape.Group(tiles).And(Shape.Disc(horizon, sides: 4, inner: rim * MathF.Sqrt(2)).Painted(WoodFloor).At(0, Layer, 0));
 
-        static Vector2 Corner(int x, int z) =>
-            (new Vector2(x, z) + (new Vector2(Shaping.Noise(new(x, 0, z)), Shaping.Noise(new(x, 1, z))) * 0.12f)) * TileSize;
+        static Vector2 Corner(int x, int z) => (new Vector2(x, z) + (Stray(new(x, 0, z)) * 0.12f)) * TileSize;
     }
 
     /// <summary>Rings of flagstones round the fountain.</summary>

@@ -13,7 +13,8 @@ internal static class Village
 
     public static readonly Colour Sky = Colour.Hex(0xA9E2FA);
 
-    public static readonly Volume[] Walls = [.. Standing().SelectMany(thing => thing.Components).OfType<Collider>().Select(wall => wall.Volume)];
+    public static readonly Volume[] Walls =
+        [.. Standing().SelectMany(thing => thing.Components).OfType<Collider>().Select(wall => wall.Volume)];
 
     public static readonly NavMesh Walkable = NavMeshBaker.Bake(new(default, new(HalfSize), Vector2.UnitX, 0, 0, false), Walls, Clearance);
 

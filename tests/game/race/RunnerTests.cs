@@ -87,14 +87,13 @@ public class RunnerTests
     {
         using var game = Alone();
         var fading = game.Scene.All<AutoTransparent>().Select(thing => thing.Object.Get<MeshRenderer>()).ToList();
-        foreach (var tag in new[] { Tags.SeeThrough, Tags.SeeThroughChild })
+        foreach (var screen in new[] { game.Scene.Get("Building"), game.Scene.Get("Village").Family().First(thing => thing.Name == "Crown") })
         {
-            var screen = game.Scene.Tagged(tag)[0];
             game.Player.Object.Position = (screen.Position.Flat() + new Vector2(0, 4)).AtHeight(0);
             game.Run(1.5);
 
             var faded = Assert.Single(fading, renderer => renderer.Material.Opacity < 1);
-            Assert.True(screen.IsWithin(faded.Object) && faded.Material.Opacity < 0.5f);
+            Assert.True(faded.Object == screen && faded.Material.Opacity < 0.5f);
         }
     }
 
