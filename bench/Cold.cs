@@ -19,5 +19,6 @@ internal static class Cold
         return double.Parse(child.StandardOutput.ReadToEnd(), CultureInfo.InvariantCulture);
     }).Median();
 
-    public static void Answer(string probe) => Console.WriteLine(Probes.Single(p => p.Method.Name == probe)().ToString(CultureInfo.InvariantCulture));
+    public static void Answer(string probe) =>
+        Console.WriteLine(Probes.Single(p => p.Method.Name == probe)().ToString(CultureInfo.InvariantCulture));
 }

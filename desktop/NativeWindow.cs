@@ -9,6 +9,8 @@ internal class NativeWindow : Xna.Game
 {
     static NativeWindow()
     {
+        SystemLibraries.HushDisplay();
+
         // Trying Wayland where there is none puts a complaint of its own on the terminal.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
         {

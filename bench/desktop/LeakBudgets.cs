@@ -45,7 +45,8 @@ internal static class LeakBudgets
             }
         }
 
-        Budget.Note($"after round 2: {second.Megabytes:0.00} MB managed, {second.Graphics} graphics objects, {second.Sounds} sound objects");
+        Budget.Note(
+            $"after round 2: {second.Megabytes:0.00} MB managed, {second.Graphics} graphics objects, {second.Sounds} sound objects");
         Budget.AtMost($"managed MB after round {Rounds}, allowing 2%", last.Megabytes, second.Megabytes * 1.02);
         Budget.AtMost("graphics objects", last.Graphics, second.Graphics);
         Budget.AtMost("sound objects", last.Sounds, second.Sounds);
@@ -69,6 +70,9 @@ internal static class LeakBudgets
     }
 
     /// <summary>Asks the device itself, which knows of everything made on it and not yet disposed of.</summary>
-    private static int GraphicsObjects(GraphicsDevice device) =>
-        ((List<WeakReference>)typeof(GraphicsDevice).GetField("_resources", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(device)!).Count;
+    private static int GraphicsObjects(GraphicsDevice device)
+    {
+        var resources = typeof(GraphicsDevice).GetField("_resources", BindingFlags.Instance | BindingFlags.NonPublic)!;
+        return ((List<WeakReference>)resources.GetValue(device)!).Count;
+    }
 }

@@ -42,7 +42,8 @@ internal sealed class ReferenceLoad
         ground = [.. new Xna.Vector3[] { new(-99, 0, 20), new(-99, 0, -99), new(99, 0, 20), new(99, 0, -99) }
             .Select(point => new VertexPositionNormalTexture(point, Xna.Vector3.Up, default))];
 
-        static int[] Quad(int i) => (i / Sides * Sides) + ((i + 1) % Sides) is var next ? [i, next, i + Sides, next, next + Sides, i + Sides] : [];
+        static int[] Quad(int i) =>
+            (i / Sides * Sides) + ((i + 1) % Sides) is var next ? [i, next, i + Sides, next, next + Sides, i + Sides] : [];
     }
 
     public void Draw(bool withShadows)

@@ -38,7 +38,8 @@ internal static class StartupBudgets
         desk.WaitForLine($"Scene loaded: {SceneNames.Race}", meanwhile: () => desk.Do("mousemove 320 330 click 1"));
         desk.Do("mousemove 640 360 mousedown 1 mousemove 700 330 sleep 30");
 
-        Budget.Note($"a bare window: {bare.Median():0} ms and {bareMemory:0} MB; the game: {game.Median():0} ms and {Megabytes(desk.Program):0} MB");
+        Budget.Note($"a bare window: {bare.Median():0} ms and {bareMemory:0} MB");
+        Budget.Note($"the game: {game.Median():0} ms and {Megabytes(desk.Program):0} MB");
         Budget.AtMost("the first frame, in times a bare window's", game.Median() / bare.Median(), 3);
         Budget.AtMost("peak memory 30 s into a race, in times a bare window's", Megabytes(desk.Program) / bareMemory, 1.6);
     }

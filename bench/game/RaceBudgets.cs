@@ -12,7 +12,8 @@ internal static class RaceBudgets
         var faults = played.Concat(idle).SelectMany(race => race.Faults).ToList();
 
         faults.Take(20).ToList().ForEach(Budget.Note);
-        Budget.Note($"the scripted player averages {played.Average(race => race.Score):0.#}, the best rival {played.Average(race => race.BestRival):0.#}");
+        Budget.Note($"the scripted player averages {played.Average(race => race.Score):0.#}");
+        Budget.Note($"the best rival averages {played.Average(race => race.BestRival):0.#}");
         Budget.AtMost($"faults in {Races * 2} races", faults.Count, 0);
         Budget.AtMost("wins of a player who does nothing", idle.Count(race => race.Place == 1), 0);
         Budget.AtLeast("wins of the scripted player", played.Count(race => race.Place == 1), 30);
@@ -27,7 +28,8 @@ internal static class RaceBudgets
             .ToList();
         var (few, many) = (runs.Select(run => run.Few.Milliseconds).Median(), runs.Select(run => run.Many.Milliseconds).Median());
 
-        Budget.AtLeast("a whole race, in times real time", GameManager.RACESECONDS * 1000 / runs.Select(run => run.Race.Milliseconds).Median(), 200);
+        Budget.AtLeast(
+            "a whole race, in times real time", GameManager.RACESECONDS * 1000 / runs.Select(run => run.Race.Milliseconds).Median(), 200);
         Budget.AtMost("bytes allocated a step", runs.Max(run => run.Race.BytesPerStep), 999);
         Budget.AtMost("500 walkers, in times the cost of 50", many / few, 12);
     }

@@ -19,7 +19,8 @@ internal static class NameBudgets
             .AddJob(Job.Default.WithToolchain(InProcessEmitToolchain.Instance))
             .AddLogger(NullLogger.Instance)
             .WithOptions(ConfigOptions.DisableLogFile);
-        var reports = BenchmarkRunner.Run<Forenames>(config).Reports.ToDictionary(report => report.BenchmarkCase.Descriptor.WorkloadMethod.Name);
+        var reports =
+            BenchmarkRunner.Run<Forenames>(config).Reports.ToDictionary(report => report.BenchmarkCase.Descriptor.WorkloadMethod.Name);
         var (ours, theirs) = (reports[nameof(Forenames.American)], reports[nameof(Forenames.Yardstick)]);
 
         Budget.Note($"an American forename {ours.ResultStatistics!.Mean:0} ns, Bogus {theirs.ResultStatistics!.Mean:0} ns");
@@ -30,11 +31,13 @@ internal static class NameBudgets
     }
 
     /// <summary>German is the largest list.</summary>
-    public static double FirstCityName() => Budget.Milliseconds(() => new CityNameGenerator().Generate(new Random(1), type: nameof(Origin.German)));
+    public static double FirstCityName() =>
+        Budget.Milliseconds(() => new CityNameGenerator().Generate(new Random(1), type: nameof(Origin.German)));
 
     public static double FantasyGenerators()
     {
-        var kinds = typeof(Definition).Assembly.GetTypes().Where(type => type.BaseType == typeof(Definition) && type.Namespace!.Contains("Fantasy")).ToList();
+        var kinds = typeof(Definition).Assembly.GetTypes()
+            .Where(type => type.BaseType == typeof(Definition) && type.Namespace!.Contains("Fantasy")).ToList();
         Trace.Assert(kinds.Count == 16);
         return Budget.Milliseconds(() => kinds.ForEach(kind => Activator.CreateInstance(kind)));
     }

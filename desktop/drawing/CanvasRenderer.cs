@@ -143,7 +143,8 @@ internal sealed class CanvasRenderer : IDisposable
         for (var piece = 0; piece < 9; piece++)
         {
             var (y, x) = Math.DivRem(piece, 3);
-            quads.Add(texture, new(cuts[x].X, -cuts[y].Y), new(cuts[x + 1].X, -cuts[y + 1].Y), new(uv[x], uv[y]), new(uv[x + 1], uv[y + 1]));
+            quads.Add(
+                texture, new(cuts[x].X, -cuts[y].Y), new(cuts[x + 1].X, -cuts[y + 1].Y), new(uv[x], uv[y]), new(uv[x + 1], uv[y + 1]));
         }
     }
 

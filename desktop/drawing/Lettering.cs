@@ -30,7 +30,7 @@ internal sealed class Lettering(GraphicsDevice device, Quads quads) : IFontStash
         {
             // Copies in a circle give an edge that is round at every size.
             var width = Math.Max(layout.Height * OutlineWidth, 1.2f);
-            var copies = Math.Clamp((int)(width * 4), 8, 28);
+            var copies = Math.Clamp((int)(width * 5), 8, 64);
             quads.Colour = outline;
             for (var i = 0; i < copies; i++)
             {
@@ -79,7 +79,8 @@ internal sealed class Lettering(GraphicsDevice device, Quads quads) : IFontStash
         for (var i = 0; i < lines.Length; i++)
         {
             var width = font.MeasureString(lines[i]).X;
-            var start = new Vector2(((side * (box.X - width)) - width) / 2, ((i - ((lines.Length - 1) / 2f)) * pitch) - (font.FontSize / 2));
+            var start =
+                new Vector2(((side * (box.X - width)) - width) / 2, ((i - ((lines.Length - 1) / 2f)) * pitch) - (font.FontSize / 2));
             Record(layout.Glyphs, font, lines[i], start);
             end = start + new Vector2(width, 0);
         }

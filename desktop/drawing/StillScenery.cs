@@ -25,7 +25,8 @@ internal sealed class StillScenery : IDisposable
             {
                 foreach (var renderer in group)
                 {
-                    Lighting.Add(renderer.Mesh, renderer.Object.DrawMatrix, renderer.Material.Colour.WithAlpha(1).Vector, null, lit, shadows);
+                    Lighting.Add(
+                        renderer.Mesh, renderer.Object.DrawMatrix, renderer.Material.Colour.WithAlpha(1).Vector, null, lit, shadows);
                 }
 
                 Bake(lit, Solids, group.Key);
@@ -59,5 +60,6 @@ internal sealed class StillScenery : IDisposable
 
     public void Dispose() => Solids.Concat(Shadows).ToList().ForEach(batch => batch.Vertices.Dispose());
 
-    private static Vector2 Middle(MeshRenderer renderer) => renderer.Object.ToWorld((renderer.Mesh.Bounds.Min + renderer.Mesh.Bounds.Max) / 2).Flat();
+    private static Vector2 Middle(MeshRenderer renderer) =>
+        renderer.Object.ToWorld((renderer.Mesh.Bounds.Min + renderer.Mesh.Bounds.Max) / 2).Flat();
 }

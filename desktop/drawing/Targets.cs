@@ -11,7 +11,8 @@ internal static class Targets
         {
             target?.Dispose();
             target = new RenderTarget2D(
-                device, screen.Width, screen.Height, false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8, samples, RenderTargetUsage.PlatformContents);
+                device, screen.Width, screen.Height, mipMap: false,
+                SurfaceFormat.Color, DepthFormat.Depth24Stencil8, samples, RenderTargetUsage.PlatformContents);
         }
 
         return target;

@@ -22,7 +22,8 @@ internal sealed class Typeface : IDisposable
         {
             var font = fonts.GetFont(size);
             string[] lines = [.. text.Split('\n').SelectMany(paragraph => wraps ? Wrap(font, paragraph, box.X) : [paragraph])];
-            if (size <= 4 || (lines.All(line => font.MeasureString(line).X <= box.X) && (lines.Length == 1 || lines.Length * size <= box.Y)))
+            var fits = lines.All(line => font.MeasureString(line).X <= box.X) && (lines.Length == 1 || lines.Length * size <= box.Y);
+            if (fits || size <= 4)
             {
                 return (font, lines);
             }

@@ -7,8 +7,11 @@ internal static unsafe partial class Sdl
 {
     private const string Library = "SDL2";
 
-    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (_, assembly, paths) => NativeLibrary.Load(
-        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0", assembly, paths));
+    static Sdl()
+    {
+        var file = OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+        NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (_, assembly, paths) => NativeLibrary.Load(file, assembly, paths));
+    }
 
     /// <summary>Without a display SDL falls back on a driver that shows nothing, and would run on unseen.</summary>
     public static bool HasDisplay => Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is not (null or "offscreen" or "dummy");
@@ -36,7 +39,8 @@ internal static unsafe partial class Sdl
     private static partial nint SDL_GetCurrentVideoDriver();
 
     [LibraryImport(Library)]
-    private static partial nint SDL_CreateRGBSurfaceFrom(uint* pixels, int width, int height, int depth, int pitch, uint r, uint g, uint b, uint a);
+    private static partial nint SDL_CreateRGBSurfaceFrom(
+        uint* pixels, int width, int height, int depth, int pitch, uint r, uint g, uint b, uint a);
 
     [LibraryImport(Library)]
     private static partial void SDL_SetWindowIcon(nint window, nint icon);

@@ -14,6 +14,8 @@ internal sealed class Speakers(DebugLog log) : IDisposable
     private byte[] buffer = [];
     private bool isSilent;
 
+    static Speakers() => SystemLibraries.HushSound();
+
     /// <summary>How many objects are held on the sound device.</summary>
     public int Count => effects.Count + sounding.Count;
 

@@ -1,6 +1,8 @@
 namespace Brannet.Engine;
 
-/// <summary>A spray of small meshes that swell, drift and shrink away. They live in world space, so a moving spray leaves a trail.</summary>
+/// <summary>
+/// A spray of small meshes that swell, drift and shrink away. They live in world space, so a moving spray leaves a trail.
+/// </summary>
 public sealed class ParticleSystem(Mesh mesh) : Component
 {
     private readonly List<Particle> particles = [];

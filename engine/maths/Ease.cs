@@ -22,6 +22,9 @@ public static class Ease
     /// <summary>From 0 up to 1 and back to 0.</summary>
     public static float Arch(float t) => MathF.Sin(Math.Clamp(t, 0, 1) * MathF.PI);
 
+    /// <summary>From 0 to 1, to −1 and back in each cycle.</summary>
+    public static float Wave(float cycles) => MathF.Sin(cycles * MathF.Tau);
+
     public static float MoveTowards(float from, float to, float maxStep) => from + Math.Clamp(to - from, -maxStep, maxStep);
 
     /// <summary>One step of a critically damped spring that trails its target by about <paramref name="smoothTime"/> seconds.</summary>

@@ -8,7 +8,9 @@ public sealed class PathFinder(NavMesh mesh)
     private readonly List<(Vector2 Left, Vector2 Right)> gates = [];
     private int search;
 
-    /// <summary>Fills <paramref name="corners"/> with the turning points of the way; the last is the walkable spot nearest the goal.</summary>
+    /// <summary>
+    /// Fills <paramref name="corners"/> with the turning points of the way; the last is the walkable spot nearest the goal.
+    /// </summary>
     public void Find(NavPoint start, Vector2 goal, List<Vector2> corners)
     {
         corners.Clear();

@@ -17,7 +17,8 @@ public sealed class Bitmap(int width, int height)
 
     public Span<byte> Bytes => MemoryMarshal.AsBytes(Pixels.AsSpan());
 
-    public void WritePng(Stream file) => new ImageWriter().WritePng(Bytes.ToArray(), Width, Height, ColorComponents.RedGreenBlueAlpha, file);
+    public void WritePng(Stream file) =>
+        new ImageWriter().WritePng(Bytes.ToArray(), Width, Height, ColorComponents.RedGreenBlueAlpha, file);
 
     /// <param name="quality">From 1 to 100.</param>
     public void WriteJpeg(Stream file, int quality) =>

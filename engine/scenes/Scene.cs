@@ -37,7 +37,8 @@ public sealed class Scene
 
     public SceneObject? Find(string name) => byName.GetValueOrDefault(name)?.Members is [var oldest, ..] ? oldest : null;
 
-    public SceneObject Get(string name) => Find(name) ?? throw new InvalidOperationException($"\"{Name}\" has no active object \"{name}\".");
+    public SceneObject Get(string name) =>
+        Find(name) ?? throw new InvalidOperationException($"\"{Name}\" has no active object \"{name}\".");
 
     public ImmutableArray<SceneObject> Tagged(string tag) => ImmutableCollectionsMarshal.AsImmutableArray(RosterOf(byTag, tag).Members);
 

@@ -11,7 +11,8 @@ public sealed class DebugLog : IDisposable
     internal DebugLog(DataFolder files)
     {
         this.files = files;
-        files.TryWrite(FileName, path => file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0));
+        files.TryWrite(
+            FileName, path => file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0));
     }
 
     public event Action<string>? Written;

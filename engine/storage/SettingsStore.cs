@@ -39,7 +39,8 @@ public sealed class SettingsStore
         }
     }
 
-    private bool Holds(string key, JsonValueKind kind, out JsonElement value) => values.TryGetValue(key, out value) && value.ValueKind == kind;
+    private bool Holds(string key, JsonValueKind kind, out JsonElement value) =>
+        values.TryGetValue(key, out value) && value.ValueKind == kind;
 
     private void Set(string key, JsonValue value)
     {

@@ -15,7 +15,8 @@ public static class FormControls
     {
         var (toggle, box, tick) = (new Toggle(onChange) { Size = new(width, ButtonHeight) }, Icon(EmptyBox, 46), Icon(Tick, 46));
         box.Object.Holding(tick);
-        return Dressed(caption, toggle, Palette.Sky, Captioned(box, Text(caption, 34, width - 104), width)).With(new ToggleLook(toggle, tick));
+        return Dressed(caption, toggle, Palette.Sky, Captioned(box, Text(caption, 34, width - 104), width))
+            .With(new ToggleLook(toggle, tick));
     }
 
     public static SceneObject TextField(string name, string placeholder, int maxLength, float width)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brannet.Engine;
 
 /// <summary>The rounded backgrounds of panels and buttons. They stretch to any size.</summary>
@@ -9,6 +11,7 @@ public static class Plates
     private const float Line = 3, Rounding = 20;
 
     private static readonly Dictionary<(string, Colour), Picture> Made = [];
+    private static readonly Figure Outer = Figure.Box(54, 54, Rounding), Inner = Outer.Grown(-Line);
 
     public static readonly Picture Halo = Stretchy(64, Figure.Box(62, 62, Rounding + 7).Filled(Colour.White));
 
@@ -21,25 +24,27 @@ public static class Plates
     /// <summary>Flat and without a line, for a well in a panel or a pill behind text.</summary>
     public static Picture Flat(Colour colour) => Kept(colour, () => Stretchy(44, Figure.Box(42, 42, Rounding - 2).Filled(colour)));
 
+    /// <summary>Outlined, for a reading or a note that stands by itself.</summary>
+    public static Picture Sign(Colour colour) =>
+        Kept(colour, () => Stretchy(56, Outer.Filled(Palette.Ink), Inner.Filled(Shade(colour)), (Inner & Inner.At(0, 4)).Filled(colour)));
+
+    /// <summary>The top of a button. Its lower half has no line, since it lies on the <see cref="Edge"/>.</summary>
     public static Picture Face(Colour colour) => Kept(colour, () => Stretchy(
         56,
-        Figure.Box(54, 54, Rounding).Filled(Palette.Ink),
-        Figure.Box(54 - (Line * 2), 54 - Line, Rounding - Line).At(0, -Line / 2).Filled(Shade(colour)),
-        Figure.Box(54 - (Line * 2), 54 - (Line * 2), Rounding - Line).Filled(colour.Lighter(0.55f)),
-        Figure.Box(54 - (Line * 2), 50 - (Line * 2), Rounding - Line).At(0, -2).Filled(colour)));
+        (Outer & Figure.Box(56, 32).At(0, 12)).Filled(Palette.Ink),
+        (Inner & Figure.Box(56, 28).At(0, 14)).Filled(colour.Lighter(0.55f)),
+        (Inner & Inner.At(0, -4)).Filled(colour)));
 
-    public static Picture Edge(Colour colour) => Kept(colour, () => Stretchy(
-        56,
-        Figure.Box(54, 54, Rounding).Filled(Palette.Ink),
-        Figure.Box(54 - (Line * 2), 54 - (Line * 2), Rounding - Line).Filled(Shade(colour))));
+    public static Picture Edge(Colour colour) => Kept(colour, () => Stretchy(56, Outer.Filled(Palette.Ink), Inner.Filled(Shade(colour))));
 
     /// <summary>Gold turns orange in the shade; merely darkened, it would look muddy.</summary>
-    private static Colour Shade(Colour colour) => colour.R > colour.B + 0.4f ? colour * new Colour(0.9f, 0.72f, 0.5f) : colour.Darker(0.24f);
+    private static Colour Shade(Colour colour) =>
+        colour.R > colour.B + 0.4f ? colour * new Colour(0.9f, 0.72f, 0.5f) : colour.Darker(0.24f);
 
     private static Drawing Stretchy(float side, params Coat[] coats) => new(side, side, coats) { StretchesMiddle = true };
 
     /// <summary>Plates of one kind and colour are one picture, so that it is painted once.</summary>
-    private static Picture Kept(Colour colour, Func<Picture> make, [System.Runtime.CompilerServices.CallerMemberName] string kind = "")
+    private static Picture Kept(Colour colour, Func<Picture> make, [CallerMemberName] string kind = "")
     {
         lock (Made)
         {

@@ -12,7 +12,8 @@ public static class Widgets
     public static SceneObject Group(string name, params IEnumerable<SceneObject> children) => new SceneObject(name).Holding(children);
 
     /// <summary>Things laid over each other, which together take the room of the first.</summary>
-    public static SceneObject Stack(params SceneObject[] children) => new SceneObject("Stack", new Box { Size = SizeOf(children[0]) }).Holding(children);
+    public static SceneObject Stack(params SceneObject[] children) =>
+        new SceneObject("Stack", new Box { Size = SizeOf(children[0]) }).Holding(children);
 
     /// <summary>Nothing, of a certain size.</summary>
     public static SceneObject Room(float width, float height) => new("Room", new Box { Size = new(width, height) });
@@ -25,9 +26,11 @@ public static class Widgets
         Column(gap, children.Chunk(columns).Select(row => Row(gap, row)));
 
     /// <summary>A cream card that fits round its content and pops up whenever it is shown.</summary>
-    public static SceneObject Panel(SceneObject content, float padding = 30) =>
-        Stack(Plate(Plates.Panel, SizeOf(content) + new Vector2(padding * 2, (padding * 2) + Plates.Depth)), content.At(0, Plates.Depth / 2))
-            .With(new PopIn());
+    public static SceneObject Panel(SceneObject content, float padding = 30)
+    {
+        var card = Plate(Plates.Panel, SizeOf(content) + new Vector2(padding * 2, (padding * 2) + Plates.Depth));
+        return Stack(card, content.At(0, Plates.Depth / 2)).With(new PopIn());
+    }
 
     public static SceneObject Plate(Picture plate, Vector2 size) => new("Plate", new Image { Sprite = plate, Size = size });
 

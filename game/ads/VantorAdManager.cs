@@ -18,6 +18,8 @@ public sealed class VantorAdManager : OnlyCopy
     public AppStore appStore = AppStore.ANDROID;
     public bool testMode = true;
 
+    private string gameId => appStore == AppStore.ANDROID ? gameId_Android : gameId_IOS;
+
     /// <summary>Each request waits by itself, for as long as it takes and across scenes.</summary>
     public void ShowRewardAd() => StartRoutine(ShowWhenReady());
 
@@ -36,7 +38,7 @@ public sealed class VantorAdManager : OnlyCopy
 
     public void GiveReward() => VideoReward.Give(Runtime);
 
-    protected override void OnStart() => client.Initialise(appStore == AppStore.ANDROID ? gameId_Android : gameId_IOS, testMode);
+    protected override void OnStart() => client.Initialise(gameId, testMode);
 
     private IEnumerable<Wait> ShowWhenReady()
     {

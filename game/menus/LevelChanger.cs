@@ -7,18 +7,20 @@ public sealed class LevelChanger : Component
     public required Animator animator;
 
     /// <summary>The scene to which a fade has begun, if one has.</summary>
-    public string? LevelToLoad { get; private set; }
+    public string? levelToLoad { get; private set; }
+
+    private bool transitioning => levelToLoad is not null;
 
     public static LevelChanger Of(Scene scene) => scene.Get(ObjectNames.LevelChanger).Get<LevelChanger>();
 
     public void FadeToLevel(string levelName)
     {
-        if (LevelToLoad is null)
+        if (!transitioning)
         {
-            LevelToLoad = levelName;
+            levelToLoad = levelName;
             animator.SetTrigger("FadeOut");
         }
     }
 
-    public void OnFadeComplete() => Scene.Load(LevelToLoad ?? throw new InvalidOperationException("A fade ended that nobody asked for."));
+    public void OnFadeComplete() => Scene.Load(levelToLoad ?? throw new InvalidOperationException("A fade ended that nobody asked for."));
 }

@@ -7,6 +7,8 @@ public sealed class OptionsManager : Component
 {
     public required Label labelAudio, labelControls, labelQuality;
 
+    private readonly string[] qualityNames = [.. Screen.QualityLevels.Select(level => level.Name)];
+
     private bool IsMuted => Settings.GetInt(Stored.MuteAudio) != 0;
 
     private bool UsesTouch => Settings.GetControlMethod() == ControlMethod.TOUCH;
@@ -27,7 +29,7 @@ public sealed class OptionsManager : Component
     /// <summary>The level is stored, but every start of the game begins at the default again.</summary>
     public void ToggleQuality()
     {
-        Screen.Quality = (Screen.Quality + 1) % Screen.QualityLevels.Count;
+        Screen.Quality = (Screen.Quality + 1) % qualityNames.Length;
         Settings.SetInt(Stored.CustomQuality, 1);
         Settings.SetInt(Stored.QualityLevel, Screen.Quality);
         UpdateQualityLabel();
@@ -37,7 +39,7 @@ public sealed class OptionsManager : Component
 
     public void UpdateControlsLabel() => labelControls.Text = UsesTouch ? "TOUCH" : "FOLLOW";
 
-    public void UpdateQualityLabel() => labelQuality.Text = Screen.QualityLevels[Screen.Quality].Name.ToUpper(CultureInfo.CurrentCulture);
+    public void UpdateQualityLabel() => labelQuality.Text = qualityNames[Screen.Quality].ToUpper(CultureInfo.CurrentCulture);
 
     protected override void OnStart()
     {

@@ -14,7 +14,7 @@ public sealed partial class Runner
     private const float ARRIVED = 2, HOPELESS = 100;
 
     /// <summary>How quickly <see cref="SpeedModifier"/> rises, per second. It falls twice as fast.</summary>
-    private const float BLENDSPEED = 2;
+    private const float animBlendSpeed = 2;
 
     public ControlMethod Controls;
     public float CurrentSpeed;
@@ -28,7 +28,8 @@ public sealed partial class Runner
     private float? labelledScore;
 
     /// <summary>The nearest unclaimed walker or, with none about, a waypoint some way off.</summary>
-    public void FindNextWaypoint() => target = Targets.NearestWalker(Scene, Object.Position) ?? Targets.NextWaypoint(Scene, Object.Position);
+    public void FindNextWaypoint() =>
+        target = Targets.NearestWalker(Scene, Object.Position) ?? Targets.NextWaypoint(Scene, Object.Position);
 
     protected override void OnPhysicsStep()
     {
@@ -113,7 +114,7 @@ public sealed partial class Runner
                 Object.LookAlong(CurrentDirection);
                 break;
             default:
-                SpeedModifier = Ease.Lerp(SpeedModifier, 0, Clock.Step * 2 * BLENDSPEED);
+                SpeedModifier = Ease.Lerp(SpeedModifier, 0, Clock.Step * 2 * animBlendSpeed);
                 Halt();
                 break;
         }
@@ -137,7 +138,7 @@ public sealed partial class Runner
 
     private void GatherPace(Vector3 direction, float topSpeed)
     {
-        SpeedModifier = Ease.Lerp(SpeedModifier, 1, Clock.Step * BLENDSPEED);
+        SpeedModifier = Ease.Lerp(SpeedModifier, 1, Clock.Step * animBlendSpeed);
         (CurrentDirection, CurrentSpeed) = (direction, SpeedModifier * topSpeed);
     }
 

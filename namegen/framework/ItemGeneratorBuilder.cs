@@ -41,6 +41,9 @@ public class ItemGeneratorBuilder : IGeneratorBuilder
 
     private sealed class ItemGenerator(Random random, string[] strings) : IGenerator
     {
-        public string Generate() => strings[random.Next(0, strings.Length)];
+        private readonly Random m_random = random;
+        private readonly string[] m_strings = strings;
+
+        public string Generate() => m_strings[m_random.Next(0, m_strings.Length)];
     }
 }

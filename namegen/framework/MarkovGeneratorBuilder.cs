@@ -9,6 +9,7 @@ public class MarkovGeneratorBuilder : IGeneratorBuilder
     private readonly int m_order;
     private readonly OrderedDictionary<string, int> m_startingStrings = [];
     private readonly Dictionary<string, OrderedDictionary<char, int>> m_productions = [];
+    private int m_startingSum;
 
     /// <param name="order">How many letters decide the next one.</param>
     public MarkovGeneratorBuilder(int order, Random? random = null, IEnumerable<string>? examples = null)
@@ -31,6 +32,7 @@ public class MarkovGeneratorBuilder : IGeneratorBuilder
         var word = example.ToLowerInvariant();
         var window = Math.Min(m_order, word.Length);
         m_startingStrings.AddOrUpdate(word[..window], 1, count => count + 1);
+        m_startingSum++;
         for (var end = window; end <= word.Length; end++)
         {
             Increment(word[(end - window)..end], end < word.Length ? word[end] : ENDMARK);
@@ -40,7 +42,7 @@ public class MarkovGeneratorBuilder : IGeneratorBuilder
     public IGenerator ToGenerator()
     {
         var steps = m_productions.ToDictionary(entry => entry.Key, entry => Normalize(entry.Value));
-        return new MarkovGenerator(m_random, m_order, Normalize(m_startingStrings), steps);
+        return new MarkovGenerator(m_random, m_order, NormalizeStartingString(), steps);
     }
 
     private void Increment(string key, char value)
@@ -53,10 +55,13 @@ public class MarkovGeneratorBuilder : IGeneratorBuilder
         counts.AddOrUpdate(value, 1, count => count + 1);
     }
 
-    private static Weighted<T>[] Normalize<T>(OrderedDictionary<T, int> counts)
+    private Weighted<string>[] NormalizeStartingString() => Shares(m_startingStrings, m_startingSum);
+
+    private static Weighted<char>[] Normalize(OrderedDictionary<char, int> stringCounts) => Shares(stringCounts, stringCounts.Values.Sum());
+
+    private static Weighted<T>[] Shares<T>(OrderedDictionary<T, int> counts, float total)
         where T : notnull
     {
-        float total = counts.Values.Sum();
         var weights = new Weighted<T>[counts.Count];
         for (var i = 0; i < weights.Length; i++)
         {
@@ -72,18 +77,22 @@ public class MarkovGeneratorBuilder : IGeneratorBuilder
     private sealed class MarkovGenerator(
         Random random, int order, Weighted<string>[] startingStrings, Dictionary<string, Weighted<char>[]> productions) : IGenerator
     {
+        private readonly Random m_random = random;
+        private readonly int m_order = order;
+        private readonly Weighted<string>[] m_startingStrings = startingStrings;
+
         // Looking up by span spares a string for every letter.
         private readonly Dictionary<string, Weighted<char>[]>.AlternateLookup<ReadOnlySpan<char>> m_productions =
             productions.GetAlternateLookup<ReadOnlySpan<char>>();
 
         public string Generate()
         {
-            var start = WeightedRandom(startingStrings);
+            var start = WeightedRandom(m_startingStrings);
             Span<char> word = start.Length <= 32 ? stackalloc char[32] : new char[start.Length];
             start.CopyTo(word);
 
             var length = start.Length;
-            while (length >= order && m_productions.TryGetValue(word[(length - order)..length], out var followers))
+            while (length >= m_order && m_productions.TryGetValue(word[(length - m_order)..length], out var followers))
             {
                 var next = WeightedRandom(followers);
                 if (next == ENDMARK)
@@ -106,7 +115,7 @@ public class MarkovGeneratorBuilder : IGeneratorBuilder
 
         private T WeightedRandom<T>(Weighted<T>[] items)
         {
-            var draw = random.NextDouble();
+            var draw = m_random.NextDouble();
             foreach (var (key, weight) in items)
             {
                 draw -= weight;

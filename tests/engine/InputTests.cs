@@ -38,7 +38,10 @@ public sealed class InputTests : IDisposable
         rig.Run(0.5);
 
         Assert.Equal(
-            [new(Corner, TouchPhase.Began), new(Corner * 2, TouchPhase.Ended), new(Corner, TouchPhase.Began), new(Corner, TouchPhase.Ended)],
+            [
+                new(Corner, TouchPhase.Began), new(Corner * 2, TouchPhase.Ended),
+                new(Corner, TouchPhase.Began), new(Corner, TouchPhase.Ended),
+            ],
             touches);
         Assert.Single(axes, Vector2.UnitX);
     }

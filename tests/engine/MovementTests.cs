@@ -10,7 +10,8 @@ public class MovementTests
     public void BodySlidesAlongAThinWallAtAnySpeed(float speed)
     {
         var body = new RigidBody { Velocity = new Vector3(0.6f, 0, 0.8f) * speed };
-        using var rig = Rig.With(new("Body", body), new SceneObject("Wall", Collider.Box(ColliderKind.Wall, 0.1f, 2, 2000)).At(0, 0, 2).Turn(0, 90, 0));
+        using var rig =
+            Rig.With(new("Body", body), new SceneObject("Wall", Collider.Box(ColliderKind.Wall, 0.1f, 2, 2000)).At(0, 0, 2).Turn(0, 90, 0));
         rig.Run(59 / 60.0);
 
         Assert.Equal(speed * 0.6f, body.Object.Position.X, 0.05);
@@ -91,7 +92,8 @@ public class MovementTests
     public void AgentsGoRoundWallsAndEachOtherAndTakeOverWrittenPositions()
     {
         var wall = new Volume(default, new(4, 1), Vector2.UnitX, 0, 1, IsRound: false);
-        NavAgent north = new() { Destination = new(0, 0, 8) }, east = new() { Destination = new(8, 0, 20) }, west = new() { Destination = new(-8, 0, 20) };
+        NavAgent north = new() { Destination = new(0, 0, 8) };
+        NavAgent east = new() { Destination = new(8, 0, 20) }, west = new() { Destination = new(-8, 0, 20) };
         using var rig = Rig.With(
             new("Ground", new WalkableGround(NavMeshBaker.Bake(Field, [wall], clearance: 0.5f))),
             new SceneObject("North", north).At(0, 0, -8),

@@ -15,7 +15,8 @@ public sealed class StorageTests : IDisposable
     {
         File.WriteAllText(folder[Main], """{ "Text": "7", "Half": 1.5, "Huge": 1e99, "Other": [1, { "a": null }] }""");
         using var first = Start();
-        Assert.Equal((0, 0, 0, ""), (first.Settings.GetInt("Text"), first.Settings.GetInt("Half"), first.Settings.GetFloat("Huge"), first.Settings.GetString("Half")));
+        Assert.Equal((0, 0), (first.Settings.GetInt("Text"), first.Settings.GetInt("Half")));
+        Assert.Equal((0, ""), (first.Settings.GetFloat("Huge"), first.Settings.GetString("Half")));
 
         first.Settings.SetInt("Gems", 5);
         first.Settings.SetFloat("Best", 0.1f);
@@ -24,7 +25,8 @@ public sealed class StorageTests : IDisposable
         first.Frame();
 
         using var second = Start();
-        Assert.Equal((5, 0.1f, "Bảo \"An\""), (second.Settings.GetInt("Gems"), second.Settings.GetFloat("Best"), second.Settings.GetString("Name")));
+        Assert.Equal(
+            (5, 0.1f, "Bảo \"An\""), (second.Settings.GetInt("Gems"), second.Settings.GetFloat("Best"), second.Settings.GetString("Name")));
         Assert.Contains("""[1, { "a": null }]""", File.ReadAllText(folder[Main]));
     }
 

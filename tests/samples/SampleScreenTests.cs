@@ -24,7 +24,8 @@ public class SampleScreenTests
         foreach (var name in names)
         {
             rig.Click(name);
-            var heading = name.Split(' ') switch { ["Vietnamese", var gender] => $"{gender} Vietnamese", [_, "Color"] => "Color", _ => name };
+            var heading =
+                name.Split(' ') switch { ["Vietnamese", var gender] => $"{gender} Vietnamese", [_, "Color"] => "Color", _ => name };
             Assert.Matches($@"^{Regex.Escape(heading)}: [^\p{{Ll}}]", rig.The<SampleScreen>().text.Text);
         }
 
@@ -63,7 +64,8 @@ public class SampleScreenTests
     public void TypefaceHasEveryLetterOfEveryList()
     {
         var library = typeof(Definition).Assembly;
-        var text = string.Concat(library.GetManifestResourceNames().Select(list => new StreamReader(library.GetManifestResourceStream(list)!).ReadToEnd()));
+        var text = string.Concat(
+            library.GetManifestResourceNames().Select(list => new StreamReader(library.GetManifestResourceStream(list)!).ReadToEnd()));
         using var typeface = new StbTrueTypeSharpLoader(new()).Load(Typeface.ReadFile());
 
         Assert.Null(typeface.GetGlyphId('羊'));

@@ -47,7 +47,10 @@ internal sealed class Desk : IDisposable
         File.Delete(FileOf(DebugLog.FileName));
         var start = new ProcessStartInfo("dotnet", command) { RedirectStandardOutput = true, RedirectStandardError = true };
         (string, string?)[] usual =
-            [("DISPLAY", display), ("WAYLAND_DISPLAY", null), ("XDG_DATA_HOME", home.Path), ("ALSOFT_DRIVERS", "wave"), ("ALSOFT_CONF", home["alsoft.conf"])];
+        [
+            ("DISPLAY", display), ("WAYLAND_DISPLAY", null), ("XDG_DATA_HOME", home.Path),
+            ("ALSOFT_DRIVERS", "wave"), ("ALSOFT_CONF", home["alsoft.conf"]),
+        ];
         foreach (var (variable, value) in usual.Concat(environment))
         {
             start.Environment[variable] = value;
@@ -116,7 +119,8 @@ internal sealed class Desk : IDisposable
         return (double)count / (Width * Height);
     }
 
-    public void WaitToShow(Colour colour, double share) => WaitFor($"{share:P1} of the screen in {colour}", 30, () => ShareOf(colour) >= share);
+    public void WaitToShow(Colour colour, double share) =>
+        WaitFor($"{share:P1} of the screen in {colour}", 30, () => ShareOf(colour) >= share);
 
     public void Dispose()
     {

@@ -104,7 +104,8 @@ internal class Rig : IDisposable
         }
     }
 
-    public void Click(Vector2 pixel) => Do(new InputEvent.PointerMove(pixel), new InputEvent.PointerDown(pixel), new InputEvent.PointerUp(pixel));
+    public void Click(Vector2 pixel) =>
+        Do(new InputEvent.PointerMove(pixel), new InputEvent.PointerDown(pixel), new InputEvent.PointerUp(pixel));
 
     public void Dispose() => Runtime.Dispose();
 }

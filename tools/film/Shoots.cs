@@ -42,13 +42,14 @@ internal static class Shoots
         var actor = Set.Actor(out var sheep, out var dresser).At(2.1f, 0);
         var words = Column(
             6, Icon(Logo.Title, 380), Outlined("HATS!", 170, 520).Coloured(Palette.Gold), Outlined("Find yours in Customise", 50, 560));
+        var changes = hats.Select((hat, i) => ((i * 0.8f) - 0.01f, (Action)(() => Dress(hat, Palettes.Wool[i]))));
         return
         [
             Set.Meadow(),
             Set.Camera(height: 2.6f, back: 8.8f, pitch: 5),
             actor,
             Canvas("Titles", 0, words.Pinned(Middle(-290, -10))),
-            new("Director", new Director(Act, [.. hats.Select((hat, i) => ((i * 0.8f) - 0.01f, (Action)(() => Dress(hat, Palettes.Wool[i]))))])),
+            new("Director", new Director(Act, [.. changes])),
         ];
 
         void Dress(Hat hat, Colour wool)

@@ -11,7 +11,7 @@ internal static partial class HatModels
             .Painted(face => Math.Abs(face.Side(12)) <= 1 ? Cream : colour);
         return Shape.Group(
                 crown,
-                Banded(12, (0, 0), (Fit + 0.04f, 0, colour.Darker(0.4f)), (Fit + 0.04f, 0.08f, colour)),
+                Shape.Banded(12, (0, 0), (Fit + 0.04f, 0, colour.Darker(0.4f)), (Fit + 0.04f, 0.08f, colour)),
                 Peak(0.5f, colour, Cream),
                 Star(0.16f, colour).Turned(-18, 0, 0).At(0, 0.27f, 0.437f),
                 Bead(0.08f).Scaled(1, 0.6f, 1).At(0, 0.55f, 0).Painted(Gold).Shadowless())
@@ -28,7 +28,7 @@ internal static partial class HatModels
             .Painted(warp.Towards(weft, 0.5f)))));
         return Shape.Group(
                 cloth.Bent(Puffed).Bent(PulledForward),
-                Banded(12, (0, 0), (Fit + 0.02f, 0, dark), (Fit + 0.04f, 0.14f, dark)),
+                Shape.Banded(12, (0, 0), (Fit + 0.02f, 0, dark), (Fit + 0.04f, 0.14f, dark)),
                 Peak(0.46f, dark, tweed),
                 Bead(0.07f).Scaled(1, 0.6f, 1).At(PulledForward(Puffed(Vector3.Zero))).Painted(rust).Shadowless())
             .Worn(rake: -7);
@@ -49,7 +49,7 @@ internal static partial class HatModels
         var wing = Shape.Group(Enumerable.Range(0, 4).Select(i => Feather(0.95f - (i * 0.12f), 0.25f)
             .Painted(Cream.Towards(Palette.Sky, i * 0.25f)).Turned(0, 0, -8 - (i * 21)).At(0, 0, i * -0.015f)));
         return Shape.Group(
-                Banded(12, (0, 0), (0.5f, 0, Gold.Darker(0.4f)), (0.5f, 0.14f, Gold), (Fit, 0.16f, Gold)),
+                Shape.Banded(12, (0, 0), (0.5f, 0, Gold.Darker(0.4f)), (0.5f, 0.14f, Gold), (Fit, 0.16f, Gold)),
                 Dome(12, Fit + 0.03f, 0.46f).At(0, 0.14f, 0).Painted(steel),
                 wing.And(Shape.Ball(0.12f, detail: 0).Painted(Gold)).Turned(0, 35, -8).At(0.48f, 0.2f, 0.06f).Paired(),
                 Crest(),
@@ -66,7 +66,7 @@ internal static partial class HatModels
 
     /// <summary>An arched peak that reaches <paramref name="length"/> beyond the brow.</summary>
     private static Mesh Peak(float length, Colour colour, Colour piping) =>
-        Banded(20, (0, 0), (0.5f, 0, colour), (1, 0, colour), (1, 0.045f, piping), (0.93f, 0.05f, piping), (0.4f, 0.07f, colour))
+        Shape.Banded(20, (0, 0), (0.5f, 0, colour), (1, 0, colour), (1, 0.045f, piping), (0.93f, 0.05f, piping), (0.4f, 0.07f, colour))
             .Without(face => face.Centre.Z < 0.15f)
             .Bent(p => new(p.X * 0.45f, p.Y + (p.Z * (0.04f - (p.X * p.X * 0.16f))), p.Z * (Fit + length)));
 }

@@ -10,7 +10,8 @@ internal static partial class HatModels
         var orange = Colour.Hex(0xFF6A1A);
         return Shape.Group(
                 Shape.Block(1.04f, 0.12f, 1.04f, 0.05f).Painted(orange.Darker(0.12f)),
-                Banded(14, (0.48f, 0.12f), (Fit, 0.17f, orange), (0.375f, 0.38f, orange), (0.32f, 0.6f, Cream), (0.265f, 0.81f, orange),
+                Shape.Banded(
+                    14, (0.48f, 0.12f), (Fit, 0.17f, orange), (0.375f, 0.38f, orange), (0.32f, 0.6f, Cream), (0.265f, 0.81f, orange),
                     (0.215f, 1, Cream), (0.14f, 1.3f, orange), (0.095f, 1.31f, orange.Lighter(0.2f)), (0, 1.22f, Palette.Ink)))
             .Turned(0, 14, 0).Worn(rake: -9);
     }
@@ -41,7 +42,7 @@ internal static partial class HatModels
                 half.Mirrored().Painted(Wool).Dyed(),
                 bell.Paired(),
                 horn.Painted(Colour.Hex(0x6A3FD0)).And(bell).Turned(0, 0, 30).Turned(0, 90, 0).At(0, 0.05f, -0.06f),
-                Banded(12, (0, 0), (0.48f, 0, Gold.Darker(0.4f)), (0.49f, 0.13f, Gold), (Fit, 0.14f, Gold)),
+                Shape.Banded(12, (0, 0), (0.48f, 0, Gold.Darker(0.4f)), (0.49f, 0.13f, Gold), (Fit, 0.14f, Gold)),
                 Badge(0.04f, new(-0.13f, -0.04f), new(0.13f, -0.04f), new(0, 0.14f)).Painted(Gold).At(0, 0.16f, 0.465f).Around(12))
             .Worn(rake: 5);
     }

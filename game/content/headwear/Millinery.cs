@@ -12,12 +12,6 @@ internal static class Millinery
     /// <summary>Pulls a hat that stands on the origin down over the forelock, and tips it back to clear the eyes.</summary>
     public static Mesh Worn(this Mesh hat, float rake, float back = 9) => hat.Turned(-back, 0, rake).At(0, -0.11f, 0);
 
-    /// <summary>A <see cref="Shape.Lathe"/> in which each point colours the stretch that leads to it.</summary>
-    public static Mesh Banded(int sides, (float Radius, float Y) start, params (float Radius, float Y, Colour Colour)[] profile) =>
-        Shape.Group(profile.Select((to, i) => Shape
-            .Lathe(sides, i == 0 ? start : (profile[i - 1].Radius, profile[i - 1].Y), (to.Radius, to.Y))
-            .Painted(to.Colour)));
-
     /// <summary>The upper half of an egg, open below.</summary>
     public static Mesh Dome(int sides, float radius, float height) =>
         Shape.Lathe(sides, (1, 0), (0.95f, 0.4f), (0.76f, 0.73f), (0.42f, 0.94f), (0, 1)).Scaled(radius, height, radius);

@@ -28,7 +28,8 @@ internal static class Shape
     }
 
     /// <summary>Stands on the origin.</summary>
-    public static Mesh Cylinder(float radius, float height, int sides = 8) => Lathe(sides, (0, 0), (radius, 0), (radius, height), (0, height));
+    public static Mesh Cylinder(float radius, float height, int sides = 8) =>
+        Lathe(sides, (0, 0), (radius, 0), (radius, height), (0, height));
 
     /// <summary>Stands on the origin.</summary>
     public static Mesh Cone(float radius, float height, int sides = 8) => Lathe(sides, (0, 0), (radius, 0), (0, height));
@@ -36,6 +37,11 @@ internal static class Shape
     /// <summary>A profile spun about the y axis. Climbing faces outward, going inward faces up; a radius of 0 closes an end.</summary>
     public static Mesh Lathe(int sides, params (float Radius, float Y)[] profile) =>
         Skin([.. profile.Select(point => Circle(point.Radius, sides).Select(spot => spot.AtHeight(point.Y)).ToArray())], capped: false);
+
+    /// <summary>A <see cref="Lathe"/> in which each step colours the stretch that leads to it.</summary>
+    public static Mesh Banded(int sides, (float Radius, float Y) start, params (float Radius, float Y, Colour Colour)[] steps) =>
+        Group(steps.Select((step, i) =>
+            Lathe(sides, i == 0 ? start : (steps[i - 1].Radius, steps[i - 1].Y), (step.Radius, step.Y)).Painted(step.Colour)));
 
     /// <summary>Lies flat, facing up; hollow if it has an inner radius.</summary>
     public static Mesh Disc(float radius, int sides = 12, float inner = 0) => Lathe(sides, (radius, 0), (inner, 0));

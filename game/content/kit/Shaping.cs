@@ -9,7 +9,9 @@ internal static class Shaping
 
     public static Mesh At(this Mesh mesh, Vector3 offset) => mesh.Bent(point => point + offset);
 
-    /// <summary>By Euler angles about the origin. Positive x tips the top towards +z, y turns +z towards +x, z tips the top towards −x.</summary>
+    /// <summary>
+    /// By Euler angles about the origin. Positive x tips the top towards +z, y turns +z towards +x, z tips the top towards −x.
+    /// </summary>
     public static Mesh Turned(this Mesh mesh, float x, float y, float z)
     {
         var rotation = Matrix4x4.CreateFromQuaternion(Rotations.Euler(x, y, z));
@@ -39,7 +41,8 @@ internal static class Shaping
         mesh.Each(face => face with { A = move(face.A), B = move(face.B), C = move(face.C) });
 
     /// <summary>Nudges every corner by up to <paramref name="amount"/>, for things that grew rather than were built.</summary>
-    public static Mesh Roughened(this Mesh mesh, float amount) => mesh.Bent(p => p + (new Vector3(Noise(p), Noise(p, 1), Noise(p, 2)) * amount));
+    public static Mesh Roughened(this Mesh mesh, float amount) =>
+        mesh.Bent(p => p + (new Vector3(Noise(p), Noise(p, 1), Noise(p, 2)) * amount));
 
     /// <summary>Drops the faces that no camera sees, or any others.</summary>
     public static Mesh Without(this Mesh mesh, Predicate<Face> unwanted) => new(mesh.Faces.Where(face => !unwanted(face)));
@@ -53,7 +56,9 @@ internal static class Shaping
         return face with { AtA = colour, AtB = colour, AtC = colour };
     });
 
-    /// <summary>Darkens the colours from nothing at <paramref name="top"/> down to <paramref name="amount"/> at <paramref name="bottom"/>.</summary>
+    /// <summary>
+    /// Darkens the colours from nothing at <paramref name="top"/> down to <paramref name="amount"/> at <paramref name="bottom"/>.
+    /// </summary>
     public static Mesh Shaded(this Mesh mesh, float bottom, float top, float amount = 0.3f)
     {
         return mesh.Each(face => face with { AtA = Shade(face.AtA, face.A), AtB = Shade(face.AtB, face.B), AtC = Shade(face.AtC, face.C) });

@@ -33,7 +33,7 @@ internal static partial class Buildings
     public static Mesh ClockTower()
     {
         const float shaft = 3.3f, head = 3.7f, corner = 0.7071f;
-        var tower = Banded(
+        var tower = Shape.Banded(
             4,
             (4 * corner, 0),
             (4 * corner, 0.7f, Slate),
@@ -59,7 +59,7 @@ internal static partial class Buildings
     {
         const int sides = 10;
         const float lean = 7.7f;
-        var tower = Banded(
+        var tower = Shape.Banded(
             sides,
             (3, 0),
             (2.88f, 0.9f, Slate),
@@ -90,7 +90,7 @@ internal static partial class Buildings
             Shape.Box(0.24f, 4.58f, 0.24f).Hiding(-Vector3.UnitY).Painted(Timber),
             Rod(Hem(0), Hem(4), 0.09f, Plank, sides: 3).Shadowless(),
             Shape.Group(Enumerable.Range(0, 5).Select(i => Rod(new(0, Rung(i), 0), Hem(i), 0.07f, Plank, sides: 3))).Shadowless());
-        var hub = Banded(8, (0.55f, -0.15f), (0.55f, 0.22f, Timber), (0, 0.5f, Palette.Gold));
+        var hub = Shape.Banded(8, (0.55f, -0.15f), (0.55f, 0.22f, Timber), (0, 0.5f, Palette.Gold));
         return sail.Turned(90, 0, 0).Around(4).And(hub).Turned(-90, 0, 0);
 
         static float Rung(int i) => 1.05f + (i * 0.8f);

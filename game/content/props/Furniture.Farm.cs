@@ -9,10 +9,11 @@ internal static partial class Furniture
 
     public static Mesh Cart()
     {
-        var tyre = Banded(8, (0.75f, -0.1f), (0.75f, 0.1f, Iron), (0.56f, 0.1f, Paint.RedRoof));
+        var tyre = Shape.Banded(8, (0.75f, -0.1f), (0.75f, 0.1f, Iron), (0.56f, 0.1f, Paint.RedRoof));
         var spokes = Shape.Disc(0.57f, 8).Painted(Plank).Ribbed(8, 0.45f).At(0, 0.06f, 0).And(Peak(0.2f, 0.16f, 4, Lemon).At(0, 0.06f, 0));
         var wheel = tyre.And(spokes, Shape.Disc(0.75f, 8).Turned(180, 0, 0).At(0, -0.1f, 0).Painted(Timber)).Turned(-90, 0, 0);
-        var bed = Banded(4, (1.25f, 0.6f), (1.33f, 0.95f, Paint.BlueRoof), (1.41f, 1.3f, Paint.BlueRoof.Lighter(0.2f)), (0, 1.3f, Plank));
+        var bed =
+            Shape.Banded(4, (1.25f, 0.6f), (1.33f, 0.95f, Paint.BlueRoof), (1.41f, 1.3f, Paint.BlueRoof.Lighter(0.2f)), (0, 1.3f, Plank));
         var hay = Shape.Ball(1).Without(face => face.Centre.Y < 0).Roughened(0.1f).Graded(OldStraw, FreshStraw);
         var side = Shape.Group(
             wheel.At(-0.7f, 0.7f, -0.96f),
@@ -30,8 +31,8 @@ internal static partial class Furniture
     /// <summary>Lies on its side, with a rolled end to the front.</summary>
     public static Mesh HayBale()
     {
-        var end = Banded(8, (1, 0.88f), (0.58f, 0.94f, Paint.Straw), (0, 1, OldStraw));
-        var roll = Banded(8, (1, -0.88f), (1, -0.12f, Paint.Straw), (1, 0.12f, Paint.RedRoof), (1, 0.88f, Paint.Straw));
+        var end = Shape.Banded(8, (1, 0.88f), (0.58f, 0.94f, Paint.Straw), (0, 1, OldStraw));
+        var roll = Shape.Banded(8, (1, -0.88f), (1, -0.12f, Paint.Straw), (1, 0.12f, Paint.RedRoof), (1, 0.88f, Paint.Straw));
         var back = Peak(1, 0.12f, 8, FreshStraw).At(0, 0.88f, 0).Turned(180, 0, 0);
         return roll.Ribbed(8, 0.06f).And(end, back).Turned(-90, 0, 0).At(0, 0.92f, 0).Grounded();
     }
@@ -43,7 +44,7 @@ internal static partial class Furniture
             Rod(new(0, 2.7f, 0), new(0.12f, 3.5f, 0), 0.1f, Timber, sides: 3))
         .Grounded();
 
-    public static Mesh Barrel() => Banded(8, (0.48f, 0), (0.6f, 0.55f, Plank), (0.6f, 0.75f, Iron), (0.48f, 1.3f, Plank))
+    public static Mesh Barrel() => Shape.Banded(8, (0.48f, 0), (0.6f, 0.55f, Plank), (0.6f, 0.75f, Iron), (0.48f, 1.3f, Plank))
         .Ribbed(8, 0.16f).And(Shape.Patch(Shape.Circle(0.48f, 8)).At(0, 1.3f, 0).Painted(Plank))
         .And(Shape.Patch(Shape.Circle(0.36f, 8)).At(0, 1.32f, 0).Painted(Paint.Wood).Shadowless()).Grounded();
 
@@ -70,8 +71,8 @@ internal static partial class Furniture
     {
         var arm = Rod(new(0.2f, 1.85f, 0), new(1, 1.92f, 0), 0.2f, Paint.BlueRoof)
             .And(Shape.Cone(0.27f, 0.5f, 4).Turned(0, 0, 90).At(1.3f, 1.94f, 0).Painted(FreshStraw));
-        var hat = Banded(6, (0, 0), (0.78f, 0, OldStraw), (0.4f, 0.1f, Paint.Straw), (0.34f, 0.26f, Cherry), (0, 0.7f, Paint.Straw));
-        var smock = Banded(6, (0.6f, 0.9f), (0.42f, 2, Paint.BlueRoof), (0, 2.15f, Cherry));
+        var hat = Shape.Banded(6, (0, 0), (0.78f, 0, OldStraw), (0.4f, 0.1f, Paint.Straw), (0.34f, 0.26f, Cherry), (0, 0.7f, Paint.Straw));
+        var smock = Shape.Banded(6, (0.6f, 0.9f), (0.42f, 2, Paint.BlueRoof), (0, 2.15f, Cherry));
         var head = Shape.Group(
             Shape.Lathe(6, (0.2f, -0.4f), (0.48f, -0.2f), (0.48f, 0.3f)).Painted(Orange),
             Layers(Roundel(0.1f, 3, Palette.Ink).At(0.14f, 0.1f, 0).Paired()).At(0, 0, -0.41f),
@@ -79,7 +80,7 @@ internal static partial class Furniture
             hat.At(0, 0.26f, 0.08f));
         return Shape.Group(
                 Rod(Vector3.Zero, new(0, 1.1f, 0), 0.11f, Timber),
-                smock.And(Banded(6, (0.62f, 0.6f), (0.4f, 1, FreshStraw))).Scaled(1, 1, 0.7f),
+                smock.And(Shape.Banded(6, (0.62f, 0.6f), (0.4f, 1, FreshStraw))).Scaled(1, 1, 0.7f),
                 Panel(0.26f, 0.26f, Cherry).Turned(5, 0, 12).At(0.08f, 1.15f, -0.37f),
                 arm.Paired(),
                 head.Turned(22, 0, -8).At(0, 2.42f, -0.04f))

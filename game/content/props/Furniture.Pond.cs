@@ -13,14 +13,14 @@ internal static partial class Furniture
         var plank = Shape.Patch(new(-0.92f, -0.28f), new(0.92f, -0.28f), new(0.92f, 0.28f), new(-0.92f, 0.28f));
         var deck = Enumerable.Range(0, planks).Select(i => plank
             .Turned(0, Shaping.Noise(new(i)) * 2.5f, 0).At(0, 0.36f, (i - (planks / 2)) * 0.645f).Painted(Plank.Darker(i % 2 * 0.12f)));
-        var post = Banded(4, (0.2f, 0), (0.2f, 0.9f, Timber), (0, 0.96f, Plank));
+        var post = Shape.Banded(4, (0.2f, 0), (0.2f, 0.9f, Timber), (0, 0.96f, Plank));
         return Board(1.7f, 0.33f, 4.4f, Timber).And(post.At(0.86f, 0, 0).Paired().InRow(2, new(0, 0, 3.8f))).Grounded().And(deck);
     }
 
     /// <summary>Its bow points along +z.</summary>
     public static Mesh Boat()
     {
-        var hull = Banded(
+        var hull = Shape.Banded(
                 7, (0.75f, 0), (1, 0.55f, Paint.RedRoof), (0.84f, 0.55f, Whitewash), (0.68f, 0.12f, Paint.Wood), (0, 0.12f, Timber))
             .Bent(p => new(p.X * (0.85f - (p.Z * 0.12f)), p.Y * (1 + (Math.Max(p.Z, 0) * 0.4f)), (p.Z * 1.6f) - 0.08f));
         var seat = Board(1.2f, 0.1f, 0.34f, Plank).Hiding(Vector3.UnitX).Hiding(-Vector3.UnitX);

@@ -14,7 +14,8 @@ internal static partial class Furniture
 
     public static Mesh Fountain()
     {
-        var basin = Banded(16, (3.6f, 0), (3.6f, 0.7f, Paint.Stone), (3.45f, 0.9f, Marble), (2.95f, 0.9f, Marble), (2.9f, 0.55f, Teal));
+        var basin =
+            Shape.Banded(16, (3.6f, 0), (3.6f, 0.7f, Paint.Stone), (3.45f, 0.9f, Marble), (2.95f, 0.9f, Marble), (2.9f, 0.55f, Teal));
         var stream = Shape.Tube(3, (new(0, 2.04f, -1.45f), 0.16f), (new(0, 1.85f, -1.95f), 0.15f), (new(0, 0.5f, -2.25f), 0.11f))
             .Without(face => face.Centre.Y < 0.6f).Graded(Foam, Paint.Water.Lighter(0.35f))
             .And(Shape.Patch(Shape.Circle(0.34f, 5)).At(0, 0.6f, -2.23f).Painted(Foam));
@@ -23,7 +24,7 @@ internal static partial class Furniture
             Pool(16, 2.92f, 0.56f),
             Bowl(1.7f, 0.5f, 2.05f),
             Bowl(0.9f, 1.9f, 3.05f),
-            Banded(6, (0.16f, 2.9f), (0.3f, 3.45f, Paint.Water.Lighter(0.4f)), (0, Spout.Y, Foam)).Glowing(),
+            Shape.Banded(6, (0.16f, 2.9f), (0.3f, 3.45f, Paint.Water.Lighter(0.4f)), (0, Spout.Y, Foam)).Glowing(),
             stream.Turned(0, 22, 0).Around(8).Glowing().Shadowless());
     }
 
@@ -43,7 +44,8 @@ internal static partial class Furniture
 
     public static Mesh Well()
     {
-        var wall = Banded(8, (1.2f, 0), (1.12f, 0.65f, Slate), (1.2f, 0.95f, Paint.Stone), (0.82f, 0.98f, Marble), (0.8f, 0.7f, Iron));
+        var wall =
+            Shape.Banded(8, (1.2f, 0), (1.12f, 0.65f, Slate), (1.2f, 0.95f, Paint.Stone), (0.82f, 0.98f, Marble), (0.8f, 0.7f, Iron));
         var roof = Shape.Box(2.3f, 0.13f, 0.55f).Painted(Paint.RedRoof).Turned(-30, 0, 0);
         return Shape.Group(
                 wall.Ribbed(8, 0.1f),
@@ -51,7 +53,7 @@ internal static partial class Furniture
                 Rod(new(0.95f, 0.9f, 0), new(0.95f, 3, 0), 0.13f, Timber).Paired(),
                 Rod(new(-1.15f, 2, 0), new(1.15f, 2, 0), 0.12f, Plank),
                 Rod(new(0, 1.5f, 0), new(0, 2, 0), 0.05f, Paint.Straw, sides: 3),
-                Banded(5, (0.2f, 1.15f), (0.29f, 1.55f, Plank), (0, 1.5f, Paint.Water)).Shadowless(),
+                Shape.Banded(5, (0.2f, 1.15f), (0.29f, 1.55f, Plank), (0, 1.5f, Paint.Water)).Shadowless(),
                 roof.At(0, 2.62f, -0.62f).And(roof.At(0, 2.92f, -0.22f).Painted(Paint.RedRoof.Lighter(0.17f))).Around(2),
                 Board(2.45f, 0.2f, 0.22f, Timber).At(0, 3.08f, 0))
             .Grounded();
@@ -85,7 +87,7 @@ internal static partial class Furniture
             .Painted(Flags[i % Flags.Length]).TwoSided().And(Rod(Along(i), Along(i + 1), 0.04f, Whitewash, sides: 3).Shadowless());
     }
 
-    private static Mesh Bowl(float radius, float foot, float rim) => Banded(
+    private static Mesh Bowl(float radius, float foot, float rim) => Shape.Banded(
             8,
             (radius * 0.4f, foot),
             (radius * 0.25f, rim - (radius * 0.42f), Paint.Stone),

@@ -52,11 +52,6 @@ internal static class Joinery
     public static Mesh Bead(float radius, Colour colour, int sides = 4) =>
         Shape.Lathe(sides, (0, -radius * 0.85f), (radius, 0), (0, radius * 0.85f)).Painted(colour).Shadowless();
 
-    /// <summary>A <see cref="Shape.Lathe"/> with a colour for each step of its profile.</summary>
-    public static Mesh Banded(int sides, (float, float) start, params (float Radius, float Y, Colour Colour)[] steps) =>
-        Shape.Group(steps.Select((step, i) =>
-            Shape.Lathe(sides, i == 0 ? start : (steps[i - 1].Radius, steps[i - 1].Y), (step.Radius, step.Y)).Painted(step.Colour)));
-
     /// <summary>Drops the faces that look straight that way.</summary>
     public static Mesh Hiding(this Mesh mesh, Vector3 direction) =>
         mesh.Without(face => Vector3.Dot(face.Normal, direction.Normalised()) > 0.99f);

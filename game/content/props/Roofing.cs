@@ -36,7 +36,7 @@ internal static class Roofing
     }
 
     /// <summary>Hangs from the origin, which is where the smoke comes out.</summary>
-    public static Mesh Chimney(float height) => Banded(
+    public static Mesh Chimney(float height) => Shape.Banded(
             4,
             (0.72f, -height),
             (0.56f, -0.36f, Colour.Hex(0xC9704F)),

@@ -26,7 +26,8 @@ internal static class AdObjects
             "Screen",
             20,
             new SceneObject("Picture", theatre.picture),
-            Stack(Plate(Plates.Face(Palette.Panel), new(128, 64)), Row(4, Icon(Icons.Clock, 44), theatre.labelTimeLeft)).Pinned(TopLeft(88, 56)),
+            Stack(Plate(Plates.Sign(Palette.Panel), new(128, 64)), Row(4, Icon(Icons.Clock, 44), theatre.labelTimeLeft))
+                .Pinned(TopLeft(88, 56)),
             Button("SKIP", theatre.Skip, Icons.Cross, Palette.Inset, width: 190).Pinned(TopRight(119, 60)));
         return new SceneObject(ObjectNames.AdTheatre, theatre).Holding(theatre.screen.Hidden());
     }

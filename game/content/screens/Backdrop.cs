@@ -3,7 +3,8 @@ namespace Brannet.Content;
 /// <summary>The village seen from close by, behind the menus.</summary>
 internal static class Backdrop
 {
-    private static readonly Mesh Puff = Shape.Ball(8).And(Shape.Ball(6).At(9, -2, 0), Shape.Ball(5.5f).At(-9, -2, 0), Shape.Ball(4).At(-15, -3, 0))
+    private static readonly Mesh Puff = Shape.Ball(8)
+        .And(Shape.Ball(6).At(9, -2, 0), Shape.Ball(5.5f).At(-9, -2, 0), Shape.Ball(4).At(-15, -3, 0))
         .Bent(point => point with { Y = Math.Max(point.Y, -4) }).Shaded(-4, 3, 0.12f).Glowing().Shadowless();
 
     private static readonly Vector2[] Round = Shape.Circle(7.5f, 7);

@@ -24,7 +24,8 @@ internal static class HelpPanel
         Row(22, KeyHint("SPACE", "boost"), KeyHint("ESC", "pause"), KeyHint("F1", "hide display")).Pinned(Middle(0, -170), Middle(0, -366)),
         Row(24, buttons).Pinned(Middle(0, -274), Middle(0, -470)));
 
-    private static Portrait Side(Mesh model, float turn, float width, float height) => new(model.Turned(0, turn, 0).Turned(-14, 0, 0), width, height);
+    private static Portrait Side(Mesh model, float turn, float width, float height) =>
+        new(model.Turned(0, turn, 0).Turned(-14, 0, 0), width, height);
 
     private static SceneObject Card(int index, string heading, SceneObject picture, string words) => Panel(
             Column(
@@ -37,7 +38,7 @@ internal static class HelpPanel
 
     private static SceneObject KeyHint(string key, string does)
     {
-        var cap = Stack(Plate(Plates.Face(Palette.Panel), new(44 + (key.Length * 13), 56)), Text(key, 24, 100));
+        var cap = Stack(Plate(Plates.Sign(Palette.Panel), new(44 + (key.Length * 13), 56)), Text(key, 24, 100));
         return Row(12, cap, Outlined(does, 28, does.Length * 13.5f, Alignment.Left));
     }
 }

@@ -9,7 +9,8 @@ internal sealed class MainMenuScene
     private const float Aside = -320, PanelWidth = 420;
 
     private readonly UnlockManager unlocks = Palettes.NewUnlockManager();
-    private readonly MainMenuManager menu = new() { audioError = Sounds.Refusal, audioUnlock = Sounds.Unlock, labelTotalGems = Text("", 38, 104) };
+    private readonly MainMenuManager menu =
+        new() { audioError = Sounds.Refusal, audioUnlock = Sounds.Unlock, labelTotalGems = Text("", 38, 104) };
     private readonly OptionsManager options = new() { labelAudio = Setting(), labelControls = Setting(), labelQuality = Setting() };
 
     public static IEnumerable<SceneObject> Build() => new MainMenuScene().Objects();
@@ -34,7 +35,7 @@ internal sealed class MainMenuScene
         (menu.panelTeamColour, menu.firstButtonTeamColour) = Swatches("TEAM", ColourType.Team, unlocks.SelectTeamColourClicked);
         (menu.panelWoolColour, menu.firstButtonWoolColour) = Swatches("WOOL", ColourType.Wool, unlocks.SelectWoolColourClicked);
         (menu.panelHeadColour, menu.firstButtonHeadColour) = Swatches("HEAD & LEGS", ColourType.Head, unlocks.SelectHeadColourClicked);
-        var gems = Stack(Plate(Plates.Face(Palette.Panel), new(186, 64)), Row(4, Icon(Icons.Gem, 46), menu.labelTotalGems));
+        var gems = Stack(Plate(Plates.Sign(Palette.Panel), new(186, 64)), Row(4, Icon(Icons.Gem, 46), menu.labelTotalGems));
         var sheep = Sheep.Build(ObjectNames.MenuAvatar, SheepModel.Near);
 
         return
@@ -85,7 +86,8 @@ internal sealed class MainMenuScene
                 14,
                 Button("Previous Hat", unlocks.PreviousHat, new(84, ButtonHeight), Palette.Sky, Icon(Icons.ArrowLeft, 44)),
                 Button("Choose Hat", unlocks.SelectHat, new(224, ButtonHeight), Palette.Gold, unlocks.labelChooseHat),
-                menu.firstButtonCustomise = Button("Next Hat", unlocks.NextHat, new(84, ButtonHeight), Palette.Sky, Icon(Icons.ArrowRight, 44))),
+                menu.firstButtonCustomise =
+                    Button("Next Hat", unlocks.NextHat, new(84, ButtonHeight), Palette.Sky, Icon(Icons.ArrowRight, 44))),
             Stack(Plate(Plates.Flat(Palette.Inset), new(PanelWidth, 52)), Text("COLOURS", 30, 380)),
             Row(
                 14,
@@ -107,7 +109,8 @@ internal sealed class MainMenuScene
                 .With(new ColourButton { type = type, myNumber = number, imageLock = padlock });
         })];
         var hint = type == ColourType.Team ? "Marks the villagers that you scare" : "Unlock a colour, then choose it";
-        var sheet = Sheet(title, Text(hint, 24, PanelWidth).Coloured(Palette.FaintInk), Grid(4, 14, swatches), Back(menu.ShowPanelCustomise));
+        var sheet =
+            Sheet(title, Text(hint, 24, PanelWidth).Coloured(Palette.FaintInk), Grid(4, 14, swatches), Back(menu.ShowPanelCustomise));
         return (sheet, swatches[0]);
     }
 

@@ -21,7 +21,8 @@ internal static class Screens
     /// <summary>A panel in the middle of a dimmed screen.</summary>
     public static SceneObject Dialog(string name, SceneObject content) => Group(name, Dimmer(), Panel(content).Pinned(Middle()));
 
-    public static SceneObject Dimmer(float strength = 0.45f) => new("Dimmer", new Wash { Colour = Colour.Hex(0x14247A).WithAlpha(strength) });
+    public static SceneObject Dimmer(float strength = 0.45f) =>
+        new("Dimmer", new Wash { Colour = Colour.Hex(0x14247A).WithAlpha(strength) });
 
     /// <summary>A picture with a sunburst turning behind it.</summary>
     public static SceneObject Shining(Image picture, float rays) => Stack(Room(picture.Size.X, picture.Size.Y), Sunburst(rays), picture);

@@ -34,7 +34,8 @@ internal static class StartupScenes
         var agree = FormControls.Toggle("I AGREE", disclaimer.ToggleChanged, Width);
         disclaimer.toggle = agree.Get<Toggle>();
 
-        return OverVillage(new("Disclaimer", disclaimer), Column(
+        var fadeIn = new CameraFade { FillColour = Palette.Ink, FadeInDuration = 0.4f };
+        return OverVillage(new("Disclaimer", disclaimer, fadeIn), Column(
             14,
             Title("BEFORE YOU PLAY", Width),
             Text(WhatIsKept, 26, Width, lines: 4),

@@ -69,13 +69,15 @@ internal static class WheelScene
     {
         if (prize.AwardedHat() is not Hat.NONE and var hat)
         {
-            return new Portrait(Wardrobe.ModelOf(hat).Turned(0, 215, 0).Turned(-12, 0, 0), 100, 100) { Outline = Palette.Ink, OutlineWidth = 3.5f };
+            var posed = Wardrobe.ModelOf(hat).Turned(0, 215, 0).Turned(-12, 0, 0);
+            return new Portrait(posed, 100, 100) { Outline = Palette.Ink, OutlineWidth = 3.5f };
         }
 
         return prize == Prize.NONE ? Icons.Cross : WheelPictures.Gems(prize.Gems());
     }
 
-    private static SceneObject Note(string words) => Stack(Plate(Plates.Face(Palette.Panel), new(Width, 92)), Text(words, 27, Width - 40, lines: 2));
+    private static SceneObject Note(string words) =>
+        Stack(Plate(Plates.Sign(Palette.Panel), new(Width, 92)), Text(words, 27, Width - 40, lines: 2));
 
     private static SceneObject Wheel(WheelOfFortune wheel)
     {

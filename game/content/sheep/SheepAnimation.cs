@@ -1,3 +1,5 @@
+using static Brannet.Engine.Ease;
+
 namespace Brannet.Content;
 
 /// <summary>How a sheep idles, gallops and butts.</summary>
@@ -40,7 +42,7 @@ internal static class SheepAnimation
     /// <summary>A bound: the legs reach out in the air, and the wool squashes on landing.</summary>
     private static void Galloping(float phase, Span<Pose> joints)
     {
-        var (air, squash) = (Ease.Arch(phase), Wave(phase + 0.2f));
+        var (air, squash) = (Arch(phase), Wave(phase + 0.2f));
         joints[Whole] = new(Offset: new(0, air * 0.42f, 0), Turn: new(Wave(phase) * -11, 0, 0));
         joints[Body] = new(Offset: new(0, squash * -0.05f, 0), Stretch: new Vector3(0.05f, -0.08f, -0.05f) * squash);
         joints[Head] = new(Offset: new(0, squash * -0.05f, 0.06f), Turn: new((Wave(phase + 0.1f) * 9) - 6, 0, 0));
@@ -56,8 +58,8 @@ internal static class SheepAnimation
     /// <summary>A leap with the head down and the wool puffed up.</summary>
     private static void Butting(float phase, Span<Pose> joints)
     {
-        var lunge = Ease.Arch(MathF.Sqrt(phase));
-        joints[Whole] = new(new Vector3(0, Ease.Arch(phase) * 0.6f, lunge * 0.75f), new(lunge * 18, 0, 0), new(lunge * 0.14f));
+        var lunge = Arch(MathF.Sqrt(phase));
+        joints[Whole] = new(new Vector3(0, Arch(phase) * 0.6f, lunge * 0.75f), new(lunge * 18, 0, 0), new(lunge * 0.14f));
         joints[Body] = Pose.Scaled(1 + (lunge * 0.12f));
         joints[Head] = new(new Vector3(0, -0.1f, 0.3f) * lunge, new(lunge * 24, 0, 0), new(lunge * 0.16f));
         SetEars(joints, lift: lunge * 45, sweep: lunge * 30);
@@ -70,11 +72,9 @@ internal static class SheepAnimation
     private static void SetEars(Span<Pose> joints, float lift, float sweep) =>
         (joints[LeftEar], joints[RightEar]) = (new(Turn: new(0, -sweep, -lift)), new(Turn: new(0, sweep, lift)));
 
-    private static float Wave(float cycles) => MathF.Sin(cycles * MathF.Tau);
-
     /// <summary>Eases up to 1 at one phase and back to 0 at another.</summary>
     private static float Hold(float phase, float from, float to) =>
-        Ease.SmoothStep(0, 1, (phase - from) / 0.05f) * Ease.SmoothStep(0, 1, (to - phase) / 0.05f);
+        SmoothStep(0, 1, (phase - from) / 0.05f) * SmoothStep(0, 1, (to - phase) / 0.05f);
 
-    private static float Moment(float phase, float at, float length) => Ease.Arch((phase - at) / length);
+    private static float Moment(float phase, float at, float length) => Arch((phase - at) / length);
 }

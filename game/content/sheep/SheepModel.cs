@@ -23,7 +23,8 @@ internal sealed class SheepModel(int detail)
 
     public static SheepModel Far => field ??= new(detail: 0);
 
-    public Mesh Body { get; } = Cloud(new(0.56f, 0.42f, 0.68f), lumps: detail > 0 ? 22 : 13, detail > 0 ? 0.37f : 0.44f).Shaded(-0.7f, 0.3f, 0.18f);
+    public Mesh Body { get; } =
+        Cloud(new(0.56f, 0.42f, 0.68f), lumps: detail > 0 ? 22 : 13, detail > 0 ? 0.37f : 0.44f).Shaded(-0.7f, 0.3f, 0.18f);
 
     public Mesh Tail { get; } = Shape.Ball(0.24f, detail).At(0, 0.04f, -0.12f).Painted(Fleece).Dyed();
 
@@ -61,7 +62,8 @@ internal sealed class SheepModel(int detail)
         Shape.Group(Body.At(BodyJoint), Tail.At(TailJoint), Forelock.At(HeadJoint)).DyedWith(wool),
         Head.And(Eyes.At(EyeJoint), RightEar.At(EarJoint).Paired()).At(HeadJoint).And(LegJoints.Select(Leg.At)).DyedWith(skin));
 
-    private static Mesh Smile() => Shape.Tube(4, [.. Figure.Arc(1, -110, -70).Select(arc => (OnMuzzle(arc), 0.014f))]).Painted(Pupil).Shadowless();
+    private static Mesh Smile() =>
+        Shape.Tube(4, [.. Figure.Arc(1, -110, -70).Select(arc => (OnMuzzle(arc), 0.014f))]).Painted(Pupil).Shadowless();
 
     private static Vector3 OnMuzzle(Vector2 arc) => new(arc.X * 0.42f, -0.07f + ((arc.Y + 1) * 0.9f), 0.92f - (arc.X * arc.X * 0.22f));
 

@@ -69,9 +69,10 @@ internal static class Districts
     private static SceneObject[] Pond()
     {
         var (x, z) = (Ground.Pond.X, Ground.Pond.Y);
+        var bank = Collider.Cylinder(ColliderKind.Wall, Ground.PondRadius, 0.1f);
         return
         [
-            new SceneObject("Pond", Collider.Cylinder(ColliderKind.Wall, Ground.PondRadius, 0.1f)) { Layer = Layers.Environment }.At(x, 0, z),
+            new SceneObject("Pond", bank) { Layer = Layers.Environment }.At(x, 0, z),
             Loose(Jetty, x + 4.6f, z + 1.6f, 70), Loose(Boat, x + 2.6f, z - 1.6f, 25),
             new SceneObject("Ducks", new RotateContinuously { RotationsPerMinute = 2.5f }).At(x - 2, 0, z + 1).Holding(
                 Paddling(0, 1.2f), Paddling(-28, 0.7f), Paddling(-48, 0.7f)),

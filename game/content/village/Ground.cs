@@ -21,8 +21,12 @@ internal static class Ground
         Smooth(new(0, -10), new(1, -22), new(-1, -36), new(0, -51)),
         Smooth(new(-10, 0), new(-22, -1.5f), new(-36, 1), new(-51, -0.5f)),
         Smooth(new(10, 0), new(22, 1), new(36, -1.5f), new(51, 0)),
-        Smooth(new(-33, 0), new(-35, 8), new(-28, 22), new(-29, 34), new(-12, 34), new(0, 33), new(16, 35), new(31, 33), new(30, 20), new(37, 10), new(35, -1)),
-        Smooth(new(-33, 0), new(-34, -12), new(-30, -22), new(-21, -27), new(-17, -35), new(0, -32), new(16, -31), new(29, -30), new(34, -16), new(35, -1)),
+        Smooth(
+            new(-33, 0), new(-35, 8), new(-28, 22), new(-29, 34), new(-12, 34), new(0, 33),
+            new(16, 35), new(31, 33), new(30, 20), new(37, 10), new(35, -1)),
+        Smooth(
+            new(-33, 0), new(-34, -12), new(-30, -22), new(-21, -27), new(-17, -35), new(0, -32),
+            new(16, -31), new(29, -30), new(34, -16), new(35, -1)),
         Smooth(new(-27, 32), new(-33, 34), new(-35, 39)),
     ];
 

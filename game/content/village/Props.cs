@@ -5,7 +5,8 @@ internal static class Props
 {
     private static readonly Dictionary<float, Prop> Fences = [], Hedges = [];
 
-    public static readonly Prop RedCottage = Cottage(Paint.RedRoof), BlueCottage = Cottage(Paint.BlueRoof), YellowCottage = Cottage(Paint.YellowRoof);
+    public static readonly Prop RedCottage = Cottage(Paint.RedRoof), BlueCottage = Cottage(Paint.BlueRoof);
+    public static readonly Prop YellowCottage = Cottage(Paint.YellowRoof);
     public static readonly Prop RedHouse = House(Paint.RedRoof), BlueHouse = House(Paint.BlueRoof), YellowHouse = House(Paint.YellowRoof);
     public static readonly Prop Inn = new(Buildings.Inn(), 10, 6);
     public static readonly Prop Barn = new(Buildings.Barn(), 10, 8);
@@ -34,9 +35,11 @@ internal static class Props
     public static readonly Mesh Reeds = Plants.Reeds(), LilyPad = Plants.LilyPad(), Wheat = Plants.Wheat();
     public static readonly Mesh Pumpkin = Plants.Pumpkin(), Cabbage = Plants.Cabbage(), Sunflower = Plants.Sunflower();
 
-    public static Prop Fence(float length) => Fences.GetValueOrDefault(length) ?? (Fences[length] = new(Furniture.Fence(length), length, 0.4f));
+    public static Prop Fence(float length) =>
+        Fences.GetValueOrDefault(length) ?? (Fences[length] = new(Furniture.Fence(length), length, 0.4f));
 
-    public static Prop Hedge(float length) => Hedges.GetValueOrDefault(length) ?? (Hedges[length] = new(Plants.Hedge(length), length, 1.8f));
+    public static Prop Hedge(float length) =>
+        Hedges.GetValueOrDefault(length) ?? (Hedges[length] = new(Plants.Hedge(length), length, 1.8f));
 
     private static Prop Cottage(Colour roof) => new(Buildings.Cottage(roof), 7, 5.5f);
 

@@ -1,4 +1,5 @@
 using static Brannet.Content.VillagerJoint;
+using static Brannet.Engine.Ease;
 
 namespace Brannet.Content;
 
@@ -38,9 +39,9 @@ internal static class VillagerAnimation
     private static void Appearing(float phase, Span<Pose> joints)
     {
         var spring = 0.3f * Wave(phase * 1.5f) * (1 - phase);
-        joints[Whole] = Bounce(0.35f * Ease.Arch(phase * 1.6f), spring, Ease.Overshoot(phase * 1.4f));
+        joints[Whole] = Bounce(0.35f * Arch(phase * 1.6f), spring, Overshoot(phase * 1.4f));
         joints[Scream] = Pose.Scaled(0);
-        MoveArms(joints, ArmsAtEase + (70 * Ease.Arch(phase)));
+        MoveArms(joints, ArmsAtEase + (70 * Arch(phase)));
     }
 
     private static void Standing(float phase, Span<Pose> joints)
@@ -67,18 +68,18 @@ internal static class VillagerAnimation
     {
         var seconds = phase * FleeSeconds;
         var (jump, cycle) = ((seconds - CrouchSeconds) / JumpSeconds, seconds / RunCycleSeconds);
-        var (fright, run) = (Ease.SmoothStep(0, 1, (jump * 4) + 0.5f), Ease.SmoothStep(0, 1, (jump - 0.7f) / 0.3f));
+        var (fright, run) = (SmoothStep(0, 1, (jump * 4) + 0.5f), SmoothStep(0, 1, (jump - 0.7f) / 0.3f));
         var (stride, flap) = (run * Wave(cycle), run * Wave(cycle * 0.75f));
 
-        var squash = 0.32f * (Ease.Arch(seconds / (CrouchSeconds * 1.4f)) + (0.7f * Ease.Arch((jump - 0.9f) / 0.4f)));
-        var height = (1.1f * Ease.Arch(jump)) + (0.22f * Math.Abs(stride));
-        var size = Ease.Overshoot((FleeSeconds - seconds) / VanishSeconds);
-        joints[Whole] = Bounce(height, (0.32f * Ease.Arch(jump * 1.4f)) - squash, size);
+        var squash = 0.32f * (Arch(seconds / (CrouchSeconds * 1.4f)) + (0.7f * Arch((jump - 0.9f) / 0.4f)));
+        var height = (1.1f * Arch(jump)) + (0.22f * Math.Abs(stride));
+        var size = Overshoot((FleeSeconds - seconds) / VanishSeconds);
+        joints[Whole] = Bounce(height, (0.32f * Arch(jump * 1.4f)) - squash, size);
         joints[Body] = new(Turn: new(4 * run, 9 * stride, 5 * flap));
         joints[Head] = new(Turn: new(-16 * fright, 14 * run * Wave(cycle / 2), -6 * flap));
         joints[Scream] = Pose.Scaled(Math.Min(seconds / CrouchSeconds, 1));
-        MoveArms(joints, Ease.Lerp(ArmsAtEase, 146, fright), swing: 24 * stride, wave: 12 * flap, reach: 1 + (0.5f * fright));
-        MoveLegs(joints, 68 * stride, splay: 32 * Ease.Arch(jump));
+        MoveArms(joints, Lerp(ArmsAtEase, 146, fright), swing: 24 * stride, wave: 12 * flap, reach: 1 + (0.5f * fright));
+        MoveLegs(joints, 68 * stride, splay: 32 * Arch(jump));
     }
 
     /// <summary>What is stretched gets thinner and what is squashed fatter, so that it seems to keep its bulk.</summary>
@@ -105,6 +106,4 @@ internal static class VillagerAnimation
         joints[LeftLeg] = new(Turn: new(swing, 0, -splay));
         joints[RightLeg] = new(Turn: new(-swing, 0, splay));
     }
-
-    private static float Wave(float cycles) => MathF.Sin(cycles * MathF.Tau);
 }

@@ -10,7 +10,7 @@ public static class FreeSpin
     /// <summary>First place earns the spin and any other loses it, unless the player is already on the way to the wheel with one.</summary>
     public static void AwardForPlace(Runtime runtime, int place)
     {
-        if (place == 1 || runtime.Scene.First<LevelChanger>()?.LevelToLoad != SceneNames.Wheel)
+        if (place == 1 || runtime.Scene.First<LevelChanger>()?.levelToLoad != SceneNames.Wheel)
         {
             Store(runtime.Settings, place == 1);
         }

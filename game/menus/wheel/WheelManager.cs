@@ -80,11 +80,11 @@ public sealed class WheelManager() : PanelScreen(focusDelay: 0.1f)
         claimed = true;
         if (wheel.WonReward.Gems() is > 0 and var gems)
         {
-            Settings.Add(Stored.Gems, gems);
+            AddGems(gems);
         }
         else if (wheel.WonReward.AwardedHat() is not Hat.NONE and var hat)
         {
-            Look.Hat.Grant((int)hat);
+            UnlockHat(hat);
         }
 
         LevelChanger.Of(Scene).FadeToLevel(SceneNames.MainMenu);
@@ -95,4 +95,8 @@ public sealed class WheelManager() : PanelScreen(focusDelay: 0.1f)
         ShowPanelWheel();
         UpdateSpinButton();
     }
+
+    private static void UnlockHat(Hat hat) => Look.Hat.Grant((int)hat);
+
+    private void AddGems(int amount) => Settings.Add(Stored.Gems, amount);
 }

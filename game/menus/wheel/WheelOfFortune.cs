@@ -110,12 +110,12 @@ public sealed class WheelOfFortune : Component
     private IEnumerable<Wait> Spinning()
     {
         LockWheel();
-        var notches = Random.Range(spinLengthMin, spinLengthMax);
+        var randomValue = Random.Range(spinLengthMin, spinLengthMax);
         var timeInterval = notchDurationStart;
-        for (var i = 0; i < notches; i++)
+        for (var i = 0; i < randomValue; i++)
         {
             TurnOneNotch();
-            timeInterval = Ease.SmoothStep(timeInterval, notchDurationEnd, (float)i / notches * 0.25f);
+            timeInterval = Ease.SmoothStep(timeInterval, notchDurationEnd, (float)i / randomValue * 0.25f);
             yield return new Wait(timeInterval);
         }
 

@@ -21,5 +21,6 @@ public sealed class FollowPlayer : Component
         Object.LookAt(player.Position);
     }
 
-    protected override void OnPhysicsStep() => Object.Position = Ease.Damp(Object.Position, FollowPoint, ref velocity, smoothTime, Clock.Step);
+    protected override void OnPhysicsStep() =>
+        Object.Position = Ease.Damp(Object.Position, FollowPoint, ref velocity, smoothTime, Clock.Step);
 }

@@ -35,7 +35,8 @@ public class RewardedVideoTests
     [InlineData(1, "never ready")]
     public void AnyOtherEndEarnsNothingAndLeavesAWayOn(int network, string fate)
     {
-        using var game = Asking(network, fate == "damaged" ? TinyClip.CutShort : TinyClip.Whole, fate == "never ready" ? float.PositiveInfinity : 0.7f);
+        using var game =
+            Asking(network, fate == "damaged" ? TinyClip.CutShort : TinyClip.Whole, fate == "never ready" ? float.PositiveInfinity : 0.7f);
         if (fate is "skipped" or "escaped")
         {
             WaitForVideo(game);
@@ -66,7 +67,9 @@ public class RewardedVideoTests
 
         game.RunUntilScene(SceneNames.Wheel);
         Assert.Equal((1, 1), Earnings(game));
-        Assert.Equal((1, 1, 1), (game.Scene.All<AdManager>().Length, game.Scene.All<VantorAdManager>().Length, game.Scene.All<QuenlowAdManager>().Length));
+        Assert.Equal(
+            (1, 1, 1),
+            (game.Scene.All<AdManager>().Length, game.Scene.All<VantorAdManager>().Length, game.Scene.All<QuenlowAdManager>().Length));
     }
 
     [Theory]
@@ -115,5 +118,6 @@ public class RewardedVideoTests
 
     private static void WaitForVideo(GameRig game) => game.RunUntil(() => game.The<AdTheatre>().IsBusy);
 
-    private static (int Credits, int Spin) Earnings(GameRig game) => (game.Settings.GetInt(Stored.Credits), game.Settings.GetInt(Stored.CanSpin));
+    private static (int Credits, int Spin) Earnings(GameRig game) =>
+        (game.Settings.GetInt(Stored.Credits), game.Settings.GetInt(Stored.CanSpin));
 }

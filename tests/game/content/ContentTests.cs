@@ -24,7 +24,9 @@ public class ContentTests
             from field in component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance)
             let value = field.GetValue(component)
             let target = value as SceneObject ?? (value as Component)?.Object
-            where value is null ? nullability.Create(field).ReadState == NullabilityState.NotNull : value is SceneObject or Component && !objects.Contains(target!)
+            where value is null
+                ? nullability.Create(field).ReadState == NullabilityState.NotNull
+                : value is SceneObject or Component && !objects.Contains(target!)
             select $"{component.Object}: {component.GetType().Name}.{field.Name}");
         Assert.All(objects.SelectMany(thing => thing.Components).OfType<Image>().Select(image => image.Sprite).Distinct(), AssertPaints);
     }

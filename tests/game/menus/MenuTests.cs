@@ -25,7 +25,9 @@ public class MenuTests
             game.Frame();
             game.Click("CUSTOMISE", "TEAM", "Team 3", "Team 3", "WOOL", "Wool 2", "Wool 2", "HEAD", "Head 1", "Head 1");
             game.Click("Previous Hat", "Choose Hat", "OPTIONS", "SOUND", "CONTROLS", "QUALITY", "BACK", "PLAY");
-            Assert.Equal((true, 0, "0002"), (game.Runtime.Sound.Paused, game.Runtime.Screen.Quality, game.The<MainMenuManager>().labelTotalGems.Text));
+            Assert.Equal(
+                (true, 0, "0002"),
+                (game.Runtime.Sound.Paused, game.Runtime.Screen.Quality, game.The<MainMenuManager>().labelTotalGems.Text));
             Assert.True(game.The<MainMenuManager>().panelHelp.Active);
         }
 
@@ -34,12 +36,16 @@ public class MenuTests
         again.RunUntilScene(SceneNames.MainMenu);
         var options = again.The<OptionsManager>();
         Assert.Equal(("OFF", "FOLLOW", "HIGH"), (options.labelAudio.Text, options.labelControls.Text, options.labelQuality.Text));
-        Assert.Equal((2, "Dolly the Second", true), (again.Settings.GetInt(Stored.NumPlays), again.Settings.GetString(Stored.PlayerName), again.Runtime.Sound.Paused));
+        Assert.Equal(
+            (2, "Dolly the Second", true),
+            (again.Settings.GetInt(Stored.NumPlays), again.Settings.GetString(Stored.PlayerName), again.Runtime.Sound.Paused));
 
         again.Click("PLAY");
         again.RunUntilScene(SceneNames.Race);
         var (player, sheep) = (again.Player, again.Player.avatar.Get<AvatarCustomiser>());
-        Assert.Equal((Palettes.Team[3], ControlMethod.FOLLOW, "PARTY_BLUE"), (player.TeamColour, player.Controls, sheep.head.Children.Single().Name));
+        Assert.Equal(
+            (Palettes.Team[3], ControlMethod.FOLLOW, "PARTY_BLUE"),
+            (player.TeamColour, player.Controls, sheep.head.Children.Single().Name));
         Assert.Equal((Palettes.Wool[2], Palettes.Head[1]), (ColourOf(sheep.body), ColourOf(sheep.head.Parent!)));
     }
 
@@ -82,7 +88,8 @@ public class MenuTests
             {
                 foreach (var key in new[] { Key.Up, Key.Down, Key.Left, Key.Right })
                 {
-                    game.Runtime.Selection.Select(game.Runtime.Selection.Usable.Single(control => control.Object.Name == reached[i]).Object);
+                    game.Runtime.Selection.Select(
+                        game.Runtime.Selection.Usable.Single(control => control.Object.Name == reached[i]).Object);
                     game.Press(key);
                     reached = [.. reached.Union([game.Selected!])];
                 }
@@ -120,7 +127,8 @@ public class MenuTests
 
         game.Click("Wool 4");
         game.Run(0.1);
-        Assert.Equal((4, Palettes.Wool[4]), (game.Settings.GetInt("Wool Colour"), ColourOf(game.The<AvatarCustomiser>().head.Children.Single())));
+        Assert.Equal(
+            (4, Palettes.Wool[4]), (game.Settings.GetInt("Wool Colour"), ColourOf(game.The<AvatarCustomiser>().head.Children.Single())));
     }
 
     [Fact]

@@ -46,7 +46,8 @@ public class RaceRulesTests
             Assert.Equal(8, runners.Select(runner => runner.Object.Position).Except([spare]).Count());
             Assert.Equal(8, runners.Select(runner => runner.TeamColour).Except([game.The<UnlockManager>().TeamColours[^1]]).Count());
             Assert.All(game.Rivals, rival => Assert.Matches(@"^\p{Lu}[\p{Ll}']+(\d\d?)?$", rival.RunnerName));
-            Assert.All(game.Rivals, rival => Assert.Equal(rival.TeamColour.WithAlpha(0.5f), rival.ring!.Get<MeshRenderer>().Material.Colour));
+            Assert.All(
+                game.Rivals, rival => Assert.Equal(rival.TeamColour.WithAlpha(0.5f), rival.ring!.Get<MeshRenderer>().Material.Colour));
         }
     }
 
@@ -58,7 +59,9 @@ public class RaceRulesTests
         game.Race.MaxFollowers = 0;
         game.Player.score = 3;
         game.Run(109.5);
-        Assert.Equal(("11 SECS", Colour.White, "1ST ", "3"), (screen.labelTime.Text, screen.labelTime.Colour, screen.labelPlace.Text, screen.labelScore.Text));
+        Assert.Equal(
+            ("11 SECS", Colour.White, "1ST ", "3"),
+            (screen.labelTime.Text, screen.labelTime.Colour, screen.labelPlace.Text, screen.labelScore.Text));
 
         Assert.InRange(game.RunUntil(() => game.Race.IsOver), 10.45, 10.55);
         game.Press(Key.Escape);

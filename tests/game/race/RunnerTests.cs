@@ -87,7 +87,7 @@ public class RunnerTests
     {
         using var game = Alone();
         var fading = game.Scene.All<AutoTransparent>().Select(thing => thing.Object.Get<MeshRenderer>()).ToList();
-        foreach (var screen in new[] { game.Scene.Get("Building"), game.Scene.Get("Village").Family().First(thing => thing.Name == "Crown") })
+        foreach (var screen in new[] { game.Scene.Get("Building"), game.Scene.Get("Crown") })
         {
             game.Player.Object.Position = (screen.Position.Flat() + new Vector2(0, 4)).AtHeight(0);
             game.Run(1.5);

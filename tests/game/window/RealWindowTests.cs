@@ -32,7 +32,8 @@ public class RealWindowTests
         Arrive(desk, SceneNames.Race, Paint.Grass, 0.05);
         var angle = 0;
         desk.Do("mousemove 640 360 mousedown 1");
-        desk.WaitForLine("GAME OVER", seconds: 600, meanwhile: () => desk.Do($"mousemove --polar {angle = (angle + 7) % 360} 150 sleep 0.25"));
+        desk.WaitForLine(
+            "GAME OVER", seconds: 600, meanwhile: () => desk.Do($"mousemove --polar {angle = (angle + 7) % 360} 150 sleep 0.25"));
         desk.Do("mouseup 1");
         desk.WaitToShow(Palette.Panel, 0.08);
         Assert.Equal(("1", "0"), (desk.Setting(Stored.TotalGames), desk.Setting(Stored.CanSpin)));
@@ -55,7 +56,8 @@ public class RealWindowTests
         Assert.Equal("", desk.Program.StandardOutput.ReadToEnd() + desk.Program.StandardError.ReadToEnd());
         desk.Start(Game);
         Arrive(desk, SceneNames.MainMenu, Palette.Gold, 0.02);
-        Assert.Equal(["2", "Dolly", "1", "1"], new[] { Stored.NumPlays, Stored.PlayerName, Stored.TotalGames, Stored.Credits }.Select(desk.Setting));
+        Assert.Equal(
+            ["2", "Dolly", "1", "1"], new[] { Stored.NumPlays, Stored.PlayerName, Stored.TotalGames, Stored.Credits }.Select(desk.Setting));
     }
 
     [SkippableFact]
@@ -103,7 +105,9 @@ public class RealWindowTests
         desk.WaitToShow(showing, share);
     }
 
-    /// <summary>Where the last of some buttons lies once the others have been clicked, learnt from the same scene without a window.</summary>
+    /// <summary>
+    /// Where the last of some buttons lies once the others have been clicked, learnt from the same scene without a window.
+    /// </summary>
     private static Vector2 Find(string scene, params string[] way)
     {
         using var game = GameRig.In(scene);

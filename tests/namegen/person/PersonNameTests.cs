@@ -32,6 +32,7 @@ public class PersonNameTests
         var format = generator.DefinitionFormats.Single(format => format.Name == gender);
         var random = new Random(1);
 
-        Assert.Equal(expected, Enumerable.Range(0, 100).Select(_ => generator.Generate(random, format)).Distinct().Order(StringComparer.Ordinal));
+        Assert.Equal(
+            expected, Enumerable.Range(0, 100).Select(_ => generator.Generate(random, format)).Distinct().Order(StringComparer.Ordinal));
     }
 }

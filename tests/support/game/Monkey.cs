@@ -25,7 +25,7 @@ internal sealed class Monkey(int seed) : IDisposable
         for (var i = 0; i < frames; i++)
         {
             var (screen, gems, load) = (game.Scene.First<WheelManager>(), game.Settings.GetInt(Stored.Gems), game.Scene.Loads);
-            var (prize, wasLeaving) = (screen?.wheel.WonReward ?? Prize.NONE, game.Scene.First<LevelChanger>()?.LevelToLoad is not null);
+            var (prize, wasLeaving) = (screen?.wheel.WonReward ?? Prize.NONE, game.Scene.First<LevelChanger>()?.levelToLoad is not null);
             Meddle();
             game.Frame();
             ScenesSeen.Add(game.Scene.Name);
@@ -87,7 +87,7 @@ internal sealed class Monkey(int seed) : IDisposable
     private void CheckPrize(WheelManager screen, Prize before, int gemsBefore)
     {
         Require(screen.wheel.WonReward == Prize.NONE || screen.panelReward.Active, "a won prize is hidden");
-        if (before != Prize.NONE && LevelChanger.Of(game.Scene).LevelToLoad is { } next && screen.wheel.WonReward == before)
+        if (before != Prize.NONE && LevelChanger.Of(game.Scene).levelToLoad is { } next && screen.wheel.WonReward == before)
         {
             var paid = game.Settings.GetInt(Stored.Gems) == gemsBefore + before.Gems() && Look.Hat.IsUnlocked((int)before.AwardedHat());
             Require(paid && next == SceneNames.MainMenu, "a won prize was left behind");

@@ -36,7 +36,8 @@ internal sealed record RaceTrial(int Place, float Score, float BestRival, IReadO
                 // Bodies round a corner on a true circle and agents on its polygon, hence the slack for the player.
                 var spot = mover.Position.Flat();
                 var slack = mover.Name == ObjectNames.Player ? 0.2f : 0.01f;
-                Check(mover.Position.Y == 0 && Vector2.Distance(Village.Walkable.Nearest(spot).Spot, spot) < slack, mover, "left the ground");
+                Check(
+                    mover.Position.Y == 0 && Vector2.Distance(Village.Walkable.Nearest(spot).Spot, spot) < slack, mover, "left the ground");
                 Check(Array.TrueForAll(Village.Walls, wall => wall.Distance(spot, out _) > 0.5f), mover, "is in a wall");
             }
         }

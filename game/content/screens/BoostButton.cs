@@ -28,8 +28,10 @@ internal static class BoostButton
 
         SceneObject dial = Icon(Ring, 78);
         dial.With(new Dial(button, veil));
-        dial.With(new RadialCountdown { timeToActivate = GameManager.BOOSTPERIOD, notifyObject = dial, notifyMethod = nameof(Dial.Expire) });
-        return (button.ForPointerOnly().Pinned(Place), Canvas("Boost Dial", 1, Group("Dial", dial.At(-64, Plates.Depth / 2)).Pinned(Place)));
+        dial.With(
+            new RadialCountdown { timeToActivate = GameManager.BOOSTPERIOD, notifyObject = dial, notifyMethod = nameof(Dial.Expire) });
+        var overButton = Group("Dial", dial.At(-64, Plates.Depth / 2)).Pinned(Place);
+        return (button.ForPointerOnly().Pinned(Place), Canvas("Boost Dial", 1, overButton));
     }
 
     private sealed class Dial(SceneObject button, SceneObject veil) : Component

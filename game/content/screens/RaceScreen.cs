@@ -6,7 +6,8 @@ namespace Brannet.Content;
 /// <summary>What lies over the race: clock, score and place, the rivals' markers, and the three panels.</summary>
 internal static class RaceScreen
 {
-    private static readonly Picture Marker = new Drawing(100, 100, Figure.Circle(49).Filled(Palette.Ink), Figure.Circle(43).Filled(Colour.White));
+    private static readonly Picture Marker =
+        new Drawing(100, 100, Figure.Circle(49).Filled(Palette.Ink), Figure.Circle(43).Filled(Colour.White));
     private static readonly Picture Dot = new Drawing(100, 100, Figure.Circle(49).Filled(Colour.White));
 
     public static SceneObject[] Build(GameManager race, UIManager ui, IEnumerable<SceneObject> rivals)

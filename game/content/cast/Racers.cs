@@ -19,7 +19,8 @@ internal static class Racers
 
     public static SceneObject Player()
     {
-        var runner = new Runner { Controllable = true, Speed = PlayerSpeed, avatar = NewSheep(), ring = NewRing(PlayerRing, Shader.Opaque) };
+        var runner =
+            new Runner { Controllable = true, Speed = PlayerSpeed, avatar = NewSheep(), ring = NewRing(PlayerRing, Shader.Opaque) };
         return Build(ObjectNames.Player, runner, hooves: Sounds.Hooves);
     }
 
