@@ -9,7 +9,10 @@ internal static class Cold
     public const string Flag = "--cold";
 
     private static readonly Func<double>[] Probes =
-        [NameBudgets.FirstCityName, NameBudgets.FantasyGenerators, FrameBudgets.FirstRaceLoad, StartupBudgets.BareWindow];
+    [
+        NameBudgets.FirstCityName, NameBudgets.FirstNameOfAll, NameBudgets.FantasyGenerators,
+        FrameBudgets.FirstRaceLoad, StartupBudgets.BareWindow,
+    ];
 
     public static string[] Command(Func<double> probe) => [typeof(Cold).Assembly.Location, Flag, probe.Method.Name];
 

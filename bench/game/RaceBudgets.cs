@@ -61,7 +61,7 @@ internal static class RaceBudgets
             for (; !race.IsOver; steps++)
             {
                 // The race's own spawning could never keep a large crowd at its size.
-                while (game.Scene.All<Follower>().Length < crowd)
+                while (crowd is not null && game.Scene.All<Follower>().Length < crowd)
                 {
                     var luck = game.Runtime.Random;
                     game.Scene.Spawn(luck.Pick(race.FollowerPrefabs), luck.Pick(game.Scene.Tagged(Tags.SpawnPointFollower)).Position);

@@ -17,7 +17,7 @@ public class Definition
     /// <param name="type">The key of the lists to use; each part that lacks it draws a key of its own.</param>
     public string Generate(Random random, DefinitionFormat? definitionFormat = null, string? type = null)
     {
-        if (definitionFormat is null || !DefinitionFormats.Contains(definitionFormat, ReferenceEqualityComparer.Instance))
+        if (definitionFormat is null || Array.IndexOf(DefinitionFormats, definitionFormat) < 0)
         {
             definitionFormat = DefinitionFormats[random.Next(DefinitionFormats.Length)];
         }

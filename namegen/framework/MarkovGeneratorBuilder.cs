@@ -1,15 +1,17 @@
+using System.Text;
+
 namespace Vorlex.Scripts.Generators;
 
 /// <summary>Builds generators that invent lower-case words along the letter sequences of the examples.</summary>
 public class MarkovGeneratorBuilder : IGeneratorBuilder
 {
-    private const char ENDMARK = '\0';
+    /// <summary>Follows the last letters of a word.</summary>
+    private const string ENDMARK = "\0";
 
     private readonly Random m_random;
     private readonly int m_order;
-    private readonly OrderedDictionary<string, int> m_startingStrings = [];
-    private readonly Dictionary<string, OrderedDictionary<char, int>> m_productions = [];
-    private int m_startingSum;
+    private readonly Tally m_startingStrings = new();
+    private readonly Dictionary<string, Tally> m_productions = [];
 
     /// <param name="order">How many letters decide the next one.</param>
     public MarkovGeneratorBuilder(int order, Random? random = null, IEnumerable<string>? examples = null)
@@ -31,102 +33,126 @@ public class MarkovGeneratorBuilder : IGeneratorBuilder
     {
         var word = example.ToLowerInvariant();
         var window = Math.Min(m_order, word.Length);
-        m_startingStrings.AddOrUpdate(word[..window], 1, count => count + 1);
-        m_startingSum++;
+        m_startingStrings.Count(word[..window]);
         for (var end = window; end <= word.Length; end++)
         {
-            Increment(word[(end - window)..end], end < word.Length ? word[end] : ENDMARK);
+            Increment(word[(end - window)..end], end < word.Length ? word.Substring(end, 1) : ENDMARK);
         }
     }
 
+    /// <summary>Links each choice straight to the next, so that generating looks nothing up.</summary>
     public IGenerator ToGenerator()
     {
-        var steps = m_productions.ToDictionary(entry => entry.Key, entry => Normalize(entry.Value));
-        return new MarkovGenerator(m_random, m_order, NormalizeStartingString(), steps);
-    }
-
-    private void Increment(string key, char value)
-    {
-        if (!m_productions.TryGetValue(key, out var counts))
+        var productions = new Dictionary<string, Choice[]>(m_productions.Count);
+        foreach (var (key, tally) in m_productions)
         {
-            m_productions[key] = counts = [];
+            productions[key] = Normalize(tally);
         }
 
-        counts.AddOrUpdate(value, 1, count => count + 1);
-    }
-
-    private Weighted<string>[] NormalizeStartingString() => Shares(m_startingStrings, m_startingSum);
-
-    private static Weighted<char>[] Normalize(OrderedDictionary<char, int> stringCounts) => Shares(stringCounts, stringCounts.Values.Sum());
-
-    private static Weighted<T>[] Shares<T>(OrderedDictionary<T, int> counts, float total)
-        where T : notnull
-    {
-        var weights = new Weighted<T>[counts.Count];
-        for (var i = 0; i < weights.Length; i++)
+        foreach (var (key, choices) in productions)
         {
-            var (key, count) = counts.GetAt(i);
-            weights[i] = new(key, count / total);
+            Link(key, choices);
         }
 
-        return weights;
+        var startingStrings = Normalize(m_startingStrings);
+        Link("", startingStrings);
+        return new MarkovGenerator(m_random, startingStrings);
+
+        void Link(string before, Choice[] choices)
+        {
+            foreach (var choice in choices)
+            {
+                if (choice.Text != ENDMARK && before + choice.Text is var written && written.Length >= m_order)
+                {
+                    choice.Next = productions[written[^m_order..]];
+                }
+            }
+        }
     }
 
-    private readonly record struct Weighted<T>(T Key, float Weight);
+    private void Increment(string key, string value)
+    {
+        if (!m_productions.TryGetValue(key, out var followers))
+        {
+            m_productions[key] = followers = new();
+        }
 
-    private sealed class MarkovGenerator(
-        Random random, int order, Weighted<string>[] startingStrings, Dictionary<string, Weighted<char>[]> productions) : IGenerator
+        followers.Count(value);
+    }
+
+    private static Choice[] Normalize(Tally stringCounts)
+    {
+        var choices = new Choice[stringCounts.InOrder.Count];
+        for (var i = 0; i < choices.Length; i++)
+        {
+            var text = stringCounts.InOrder[i];
+            choices[i] = new(text, (float)stringCounts.Counts[text] / stringCounts.Sum);
+        }
+
+        return choices;
+    }
+
+    /// <summary>How often each text was met, and in which order they first came.</summary>
+    private sealed class Tally
+    {
+        public readonly List<string> InOrder = [];
+        public readonly Dictionary<string, int> Counts = [];
+        public int Sum;
+
+        public void Count(string text)
+        {
+            Sum++;
+            Counts.AddOrUpdate(text, 1, count => count + 1);
+            if (Counts.Count > InOrder.Count)
+            {
+                InOrder.Add(text);
+            }
+        }
+    }
+
+    /// <summary>A way to begin or go on: a word's first letters, one more letter, or the end mark.</summary>
+    private sealed class Choice(string text, float weight)
+    {
+        public readonly string Text = text;
+        public readonly float Weight = weight;
+
+        /// <summary>What may follow, or null where the word is over.</summary>
+        public Choice[]? Next;
+    }
+
+    private sealed class MarkovGenerator(Random random, Choice[] startingStrings) : IGenerator
     {
         private readonly Random m_random = random;
-        private readonly int m_order = order;
-        private readonly Weighted<string>[] m_startingStrings = startingStrings;
-
-        // Looking up by span spares a string for every letter.
-        private readonly Dictionary<string, Weighted<char>[]>.AlternateLookup<ReadOnlySpan<char>> m_productions =
-            productions.GetAlternateLookup<ReadOnlySpan<char>>();
+        private readonly Choice[] m_startingStrings = startingStrings;
+        private readonly StringBuilder m_word = new();
 
         public string Generate()
         {
-            var start = WeightedRandom(m_startingStrings);
-            Span<char> word = start.Length <= 32 ? stackalloc char[32] : new char[start.Length];
-            start.CopyTo(word);
-
-            var length = start.Length;
-            while (length >= m_order && m_productions.TryGetValue(word[(length - m_order)..length], out var followers))
+            m_word.Clear();
+            for (var choices = m_startingStrings; choices is not null;)
             {
-                var next = WeightedRandom(followers);
-                if (next == ENDMARK)
-                {
-                    break;
-                }
-
-                if (length == word.Length)
-                {
-                    var longer = new char[length * 2];
-                    word.CopyTo(longer);
-                    word = longer;
-                }
-
-                word[length++] = next;
+                var choice = WeightedRandom(choices);
+                m_word.Append(choice.Text == ENDMARK ? "" : choice.Text);
+                choices = choice.Next;
             }
 
-            return new string(word[..length]);
+            return m_word.ToString();
         }
 
-        private T WeightedRandom<T>(Weighted<T>[] items)
+        private Choice WeightedRandom(Choice[] items)
         {
             var draw = m_random.NextDouble();
-            foreach (var (key, weight) in items)
+            foreach (var item in items)
             {
-                draw -= weight;
+                draw -= item.Weight;
                 if (draw <= 0)
                 {
-                    return key;
+                    return item;
                 }
             }
 
             // Rounded weights can sum to a hair under 1; that sliver belongs to the last key.
-            return items.Length > 0 ? items[^1].Key : throw new InvalidOperationException();
+            return items.Length > 0 ? items[^1] : throw new InvalidOperationException();
         }
     }
 }

@@ -19,7 +19,8 @@ public class PartDefinition(
     private const int MINLENGTH = 3;
     private const int ATTEMPTS = 10;
 
-    private readonly Dictionary<(Mode Mode, string Key), IGenerator> m_generators = [];
+    /// <summary>By mode, chain or pick, and then by key.</summary>
+    private readonly Dictionary<string, IGenerator>[] m_generators = [[], []];
 
     /// <summary>Examples by type key. The order matters: a missing key is drawn by position.</summary>
     public OrderedDictionary<string, string[]> Source { get; protected set; } = source;
@@ -53,13 +54,13 @@ public class PartDefinition(
 
     private IGenerator GeneratorFor(Mode chosen, string key, Random random)
     {
-        if (!m_generators.TryGetValue((chosen, key), out var generator))
+        if (!m_generators[(int)chosen].TryGetValue(key, out var generator))
         {
             IGeneratorBuilder builder = chosen == Mode.Markov
                 ? new MarkovGeneratorBuilder(MarkovOrder ?? DEFAULTORDER, random)
                 : new ItemGeneratorBuilder(random);
             builder.Teach(Source[key]);
-            m_generators[(chosen, key)] = generator = builder.ToGenerator();
+            m_generators[(int)chosen][key] = generator = builder.ToGenerator();
         }
 
         return generator;

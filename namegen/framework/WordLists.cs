@@ -21,6 +21,12 @@ internal static class WordLists
         using var stream = typeof(WordLists).Assembly.GetManifestResourceStream(path)
             ?? throw new FileNotFoundException($"There is no word list \"{path}\".");
         using var reader = new StreamReader(stream);
-        return reader.ReadToEnd().Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+        var entries = new List<string>();
+        while (reader.ReadLine() is { } entry)
+        {
+            entries.Add(entry);
+        }
+
+        return entries.ToArray();
     }
 }

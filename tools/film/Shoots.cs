@@ -10,7 +10,7 @@ internal static class Shoots
     [
         new("splash", Splash, Jingles.Splash, 1280, 720, Quality: 68) { Holds = time => time > 2.7 },
         new("hats", Hats, Jingles.Hats, 1024, 576, Quality: 55) { Holds = time => time % 0.8 > 0.28 },
-        new("boost", Boost, Jingles.Boost, 848, 480, Quality: 45),
+        new("boost", Boost, Jingles.Boost, 864, 486, Quality: 45),
     ];
 
     /// <summary>A sheep gallops in, turns to us and butts the title into place.</summary>
