@@ -73,6 +73,6 @@ internal static class LeakBudgets
     private static int GraphicsObjects(GraphicsDevice device)
     {
         var resources = typeof(GraphicsDevice).GetField("_resources", BindingFlags.Instance | BindingFlags.NonPublic)!;
-        return ((List<WeakReference>)resources.GetValue(device)!).Count;
+        return ((ICollection<WeakReference>)resources.GetValue(device)!).Count;
     }
 }

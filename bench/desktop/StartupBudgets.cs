@@ -8,6 +8,9 @@ internal static class StartupBudgets
 {
     private const int Tries = 5;
 
+    /// <summary>The megabytes of a window drawn in software, as measured when the memory budget was set.</summary>
+    private const int PlannedWindow = 180;
+
     public static void Run()
     {
         using var desk = new Desk("Brannet");
@@ -41,7 +44,8 @@ internal static class StartupBudgets
         Budget.Note($"a bare window: {bare.Median():0} ms and {bareMemory:0} MB");
         Budget.Note($"the game: {game.Median():0} ms and {Megabytes(desk.Program):0} MB");
         Budget.AtMost("the first frame, in times a bare window's", game.Median() / bare.Median(), 3);
-        Budget.AtMost("peak memory 30 s into a race, in times a bare window's", Megabytes(desk.Program) / bareMemory, 1.6);
+        Budget.AtMost($"peak MB 30 s into a race, against 1.6 windows of {PlannedWindow} MB", Megabytes(desk.Program), PlannedWindow * 1.6);
+        Budget.Note($"which is {Megabytes(desk.Program) / bareMemory:0.##} times the bare window of this run");
     }
 
     /// <summary>Says when its first frame is out, and runs until it is killed.</summary>
@@ -58,7 +62,7 @@ internal static class StartupBudgets
         return program.PeakWorkingSet64 / 1e6;
     }
 
-    /// <summary>Draws one triangle: in software, drawing anything at all brings in a shader compiler of some 60 MB.</summary>
+    /// <summary>Draws one triangle: in software, drawing anything at all brings in the driver's shader compiler.</summary>
     private sealed class Bare : Xna.Game
     {
         private BasicEffect? effect;

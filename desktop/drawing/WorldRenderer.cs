@@ -33,7 +33,8 @@ internal sealed class WorldRenderer(GraphicsDevice device) : IDisposable
         }
 
         effect.Projection = view.Matrix = camera.ViewProjection;
-        GatherMoving(scene, camera.Object.DrawMatrix.Translation, withShadows);
+        var eye = camera.Object.DrawMatrix.Translation;
+        GatherMoving(scene, eye, withShadows);
         device.Clear(new Xna.Color(camera.Background.Vector));
         device.RasterizerState = RasterizerState.CullCounterClockwise;
 
@@ -49,7 +50,7 @@ internal sealed class WorldRenderer(GraphicsDevice device) : IDisposable
 
         Begin(BlendState.AlphaBlend, DepthStencilState.DepthRead);
         veils.Draw(device);
-        DrawFading(scenery.Solids);
+        DrawFading(scenery.Solids, eye);
     }
 
     public void Dispose()
@@ -102,18 +103,16 @@ internal sealed class WorldRenderer(GraphicsDevice device) : IDisposable
         }
     }
 
-    /// <summary>Depth first, then colour, so that a fading house shows only its outside.</summary>
-    private void DrawFading(List<Batch> batches)
+    /// <summary>From far to near; and of each the depth first, then the colour, so that a fading house shows only its outside.</summary>
+    private void DrawFading(List<Batch> batches, Vector3 eye)
     {
-        foreach (var batch in batches)
+        var fading = batches.Where(batch => batch.Fade is { Opacity: < 1 } && view.Intersects(batch.Bounds));
+        foreach (var batch in fading.OrderByDescending(batch => Xna.Vector3.Distance(eye, (batch.Bounds.Min + batch.Bounds.Max) / 2)))
         {
-            if (batch.Fade is { Opacity: < 1 and var opacity } && view.Intersects(batch.Bounds))
-            {
-                Begin(depthOnly, DepthStencilState.Default);
-                Draw(batch);
-                Begin(BlendState.AlphaBlend, DepthStencilState.DepthRead, opacity);
-                Draw(batch);
-            }
+            Begin(depthOnly, DepthStencilState.Default);
+            Draw(batch);
+            Begin(BlendState.AlphaBlend, DepthStencilState.DepthRead, batch.Fade!.Opacity);
+            Draw(batch);
         }
     }
 

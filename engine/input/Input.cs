@@ -42,7 +42,7 @@ public sealed class Input
         pressed.Clear();
         if (dropPresses)
         {
-            tracker.Clear();
+            tracker.Restart();
             selection.Release();
         }
 

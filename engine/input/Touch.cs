@@ -27,10 +27,13 @@ internal sealed class TouchTracker
 
     public void CancelAll() => tracks.ForEach(track => track.Ending ??= TouchPhase.Cancelled);
 
-    public void Clear()
+    /// <summary>For a new scene: touches that are over are forgotten, and those still held begin afresh where they are.</summary>
+    public void Restart()
     {
+        var held = tracks.FindAll(track => track.Ending is null);
         tracks.Clear();
         Touches.Clear();
+        held.ForEach(track => Begin(track.Id, track.Latest));
     }
 
     public void BeginStep()

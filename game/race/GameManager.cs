@@ -33,6 +33,8 @@ public sealed partial class GameManager : Component
 
     public bool IsOver => SecondsLeft < 1;
 
+    public bool IsTooLateToBoost => (Time.WallClock - startTime).TotalMilliseconds > BOOSTPERIOD * 1000;
+
     private Runner Player => Scene.Get(ObjectNames.Player).Get<Runner>();
 
     private IEnumerable<Runner> ComputerRunners =>
@@ -118,8 +120,7 @@ public sealed partial class GameManager : Component
 
     public void Boost()
     {
-        var tooLate = (Time.WallClock - startTime).TotalMilliseconds > BOOSTPERIOD * 1000;
-        if (boosted || !uiManager.GameUIUp || Settings.GetInt(Stored.Gems) < BOOSTCOST || tooLate)
+        if (boosted || !uiManager.GameUIUp || Settings.GetInt(Stored.Gems) < BOOSTCOST || IsTooLateToBoost)
         {
             return;
         }

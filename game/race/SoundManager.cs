@@ -18,7 +18,7 @@ public sealed class SoundManager : Component
             return;
         }
 
-        Play(gain ? followerGain : followerLose, gain ? Random.Range(1f, 1.5f) : audio.Pitch);
+        Play(gain ? followerGain : followerLose, gain ? Runtime.Decoration.Range(1f, 1.5f) : audio.Pitch);
         lastAudio = Time.WallClock;
     }
 

@@ -87,6 +87,15 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void PointerHeldAcrossALoadBeginsAgainInTheNewScene()
+    {
+        rig.Do(new PointerDown(Corner), new PointerMove(Corner * 2));
+        rig.Load("Empty");
+
+        Assert.Equal([new(Corner * 2, TouchPhase.Began)], rig.Runtime.Input.Touches);
+    }
+
+    [Fact]
     public void LosingTheFocusReleasesEverything()
     {
         rig.Do(new KeyDown(Key.Left), new PointerDown(Corner), new Stick(Vector2.UnitY));

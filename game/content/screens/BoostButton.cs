@@ -27,17 +27,26 @@ internal static class BoostButton
             veil);
 
         SceneObject dial = Icon(Ring, 78);
-        dial.With(new Dial(button, veil));
+        dial.With(new Dial(race, button, veil));
         dial.With(
             new RadialCountdown { timeToActivate = GameManager.BOOSTPERIOD, notifyObject = dial, notifyMethod = nameof(Dial.Expire) });
         var overButton = Group("Dial", dial.At(-64, Plates.Depth / 2)).Pinned(Place);
         return (button.ForPointerOnly().Pinned(Place), Canvas("Boost Dial", 1, overButton));
     }
 
-    private sealed class Dial(SceneObject button, SceneObject veil) : Component
+    private sealed class Dial(GameManager race, SceneObject button, SceneObject veil) : Component
     {
         /// <summary>The button stays, greyed out.</summary>
         public void Expire() => (Object.Active, veil.Active) = (false, true);
+
+        // The countdown runs on game time, which a video or a hitch holds up; the offer runs on the wall clock.
+        protected override void OnFrame()
+        {
+            if (race.IsTooLateToBoost)
+            {
+                Expire();
+            }
+        }
 
         protected override void OnPose()
         {

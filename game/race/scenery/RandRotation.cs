@@ -9,7 +9,7 @@ public sealed class RandRotation : Component
 
     protected override void OnStart()
     {
-        float angle = Random.Range(0, 360);
+        float angle = Runtime.Decoration.Range(0, 360);
         angle = orthagonal ? MathF.Round(angle / 90) * 90 : angle;
         Object.Turn(x ? angle : 0, y ? angle : 0, z ? angle : 0);
     }

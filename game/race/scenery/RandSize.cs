@@ -6,5 +6,5 @@ public sealed class RandSize : Component
     /// <summary>Factors, for all their names.</summary>
     public float minPercent = 0.75f, maxPercent = 1.25f;
 
-    protected override void OnStart() => Object.LocalScale *= Random.Range(minPercent, maxPercent);
+    protected override void OnStart() => Object.LocalScale *= Runtime.Decoration.Range(minPercent, maxPercent);
 }
