@@ -30,9 +30,9 @@ internal sealed class CanvasRenderer : IDisposable
         }
 
         quads.Begin(runtime.Screen);
-        if (runtime.Interlude is null)
+        if (runtime.Interlude is null && runtime.Scene.First<Camera>() is { } camera)
         {
-            DrawWorldLabels(runtime.Scene, Canvas.ScaleOn(runtime.Screen));
+            DrawWorldLabels(runtime.Scene, camera.ViewProjection, Canvas.ScaleOn(runtime.Screen));
         }
 
         foreach (var canvas in runtime.Scene.All<Canvas>().OrderBy(canvas => canvas.Order))
@@ -59,11 +59,11 @@ internal sealed class CanvasRenderer : IDisposable
         quads.Dispose();
     }
 
-    private void DrawWorldLabels(Scene scene, float density)
+    private void DrawWorldLabels(Scene scene, Matrix4x4 viewProjection, float density)
     {
         foreach (var label in scene.All<WorldLabel>())
         {
-            var clip = Vector4.Transform(label.Object.DrawMatrix.Translation, scene.MainCamera.ViewProjection);
+            var clip = Vector4.Transform(label.Object.DrawMatrix.Translation, viewProjection);
             var share = clip.AsVector2() / clip.W;
             if (clip.W > 0 && Vector2.LessThanAll(Vector2.Abs(share), new(1.5f)))
             {

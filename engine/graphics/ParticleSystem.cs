@@ -40,8 +40,6 @@ public sealed class ParticleSystem(Mesh mesh) : Component
     /// <summary>Downward, in units per second squared.</summary>
     public float Gravity { get; init; }
 
-    public bool IsPlaying => secondsLeft > 0;
-
     public int Count => particles.Count;
 
     public void Play() => (secondsLeft, owed) = (Duration, Burst);

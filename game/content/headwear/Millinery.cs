@@ -33,14 +33,10 @@ internal static class Millinery
     /// <summary>Lumps of dyed wool, without the faces that they hide in each other.</summary>
     public static Mesh Fluff(params (Vector3 Centre, float Radius)[] lumps)
     {
-        return Shape.Group(lumps.Select(Lump)).Without(IsBuried).Painted(Wool).Dyed();
+        return Shape.Group(lumps.Select(Lump)).WithoutBuried(lumps, 0.92f).Painted(Wool).Dyed();
 
         static Mesh Lump((Vector3 Centre, float Radius) lump, int i) =>
             (lump.Radius < 0.22f ? Bead(lump.Radius) : Shape.Ball(lump.Radius)).Turned(i * 31, i * 47, 0).At(lump.Centre);
-
-        bool IsBuried(Face face) => IsInside(face.A) && IsInside(face.B) && IsInside(face.C);
-
-        bool IsInside(Vector3 point) => lumps.Any(lump => Vector3.Distance(point, lump.Centre) < lump.Radius * 0.92f);
     }
 
     /// <summary>Which side of a lathed shape a face lies on, counted both ways from 0 at the front.</summary>

@@ -25,8 +25,11 @@ internal static class Shaping
     /// <summary>The mesh and its mirror image across x = 0.</summary>
     public static Mesh Paired(this Mesh mesh) => mesh.And(mesh.Mirrored());
 
-    public static Mesh Mirrored(this Mesh mesh) =>
-        mesh.Scaled(-1, 1, 1).Each(face => face with { B = face.C, C = face.B, AtB = face.AtC, AtC = face.AtB });
+    public static Mesh Mirrored(this Mesh mesh) => mesh.Scaled(-1, 1, 1).InsideOut();
+
+    /// <summary>Every face seen from its other side.</summary>
+    public static Mesh InsideOut(this Mesh mesh) =>
+        mesh.Each(face => face with { B = face.C, C = face.B, AtB = face.AtC, AtC = face.AtB });
 
     /// <summary>Copies spread evenly round the y axis.</summary>
     public static Mesh Around(this Mesh mesh, int copies) =>
@@ -47,7 +50,15 @@ internal static class Shaping
     /// <summary>Drops the faces that no camera sees, or any others.</summary>
     public static Mesh Without(this Mesh mesh, Predicate<Face> unwanted) => new(mesh.Faces.Where(face => !unwanted(face)));
 
-    public static Mesh Painted(this Mesh mesh, Colour colour) => mesh.Each(face => face with { AtA = colour, AtB = colour, AtC = colour });
+    /// <summary>Drops the faces that lie within some balls, which count as smaller by a factor since they are not quite round.</summary>
+    public static Mesh WithoutBuried(this Mesh mesh, IReadOnlyList<(Vector3 Centre, float Radius)> balls, float factor)
+    {
+        return mesh.Without(face => IsBuried(face.A) && IsBuried(face.B) && IsBuried(face.C));
+
+        bool IsBuried(Vector3 point) => balls.Any(ball => Vector3.Distance(point, ball.Centre) < ball.Radius * factor);
+    }
+
+    public static Mesh Painted(this Mesh mesh, Colour colour) => mesh.Painted(_ => colour);
 
     /// <summary>Gives each face a colour of its own: stripes, spots, tiles.</summary>
     public static Mesh Painted(this Mesh mesh, Func<Face, Colour> colourOf) => mesh.Each(face =>

@@ -56,8 +56,7 @@ internal static class Joinery
     public static Mesh Hiding(this Mesh mesh, Vector3 direction) =>
         mesh.Without(face => Vector3.Dot(face.Normal, direction.Normalised()) > 0.99f);
 
-    public static Mesh TwoSided(this Mesh mesh) =>
-        mesh.And(new Mesh(mesh.Faces.Select(face => face with { B = face.C, C = face.B, AtB = face.AtC, AtC = face.AtB })));
+    public static Mesh TwoSided(this Mesh mesh) => mesh.And(mesh.InsideOut());
 
     public static Mesh Topped(this Mesh mesh, Colour colour) => mesh.Painted(face => face.Normal.Y > 0.5f ? colour : face.AtA);
 

@@ -78,9 +78,7 @@ internal sealed class SheepModel(int detail)
         }).Append((Centre: Vector3.Zero, Radius: egg.X * 1.15f)).ToList();
 
         return Shape.Group(balls.Select((ball, i) => Shape.Ball(ball.Radius).Turned(i * 31, i * 47, 0).At(ball.Centre)))
-            .Without(face => IsBuried(face.A) && IsBuried(face.B) && IsBuried(face.C))
+            .WithoutBuried(balls, 0.9f)
             .Painted(Fleece).Dyed();
-
-        bool IsBuried(Vector3 point) => balls.Exists(ball => Vector3.Distance(point, ball.Centre) < ball.Radius * 0.9f);
     }
 }

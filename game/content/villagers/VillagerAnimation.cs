@@ -17,7 +17,7 @@ internal static class VillagerAnimation
     /// <summary>Degrees from hanging straight down, which keep the hands clear of bellies and skirts.</summary>
     private const float ArmsAtEase = 32;
 
-    public static readonly AnimationClip Stroll = new(0.76f, Strolling) { Loops = true };
+    private static readonly AnimationClip Stroll = new(0.76f, Strolling) { Loops = true };
     public static readonly AnimationClip Flee = new(FleeSeconds, Fleeing);
     private static readonly AnimationClip Appear = new(0.4f, Appearing);
     private static readonly AnimationClip Stand = new(4, Standing) { Loops = true };

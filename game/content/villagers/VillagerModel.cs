@@ -34,9 +34,6 @@ internal sealed class VillagerModel
         return new SceneObject(Name, new Animator(VillagerAnimation.Controller, joints)).Holding(joints[VillagerJoint.Whole]);
     }
 
-    /// <summary>The whole figure in mid-stride, as one mesh for pictures.</summary>
-    public Mesh Strolling() => Frozen(VillagerAnimation.Stroll, 0.2f);
-
     /// <summary>The whole figure in full flight, as one mesh for pictures.</summary>
     public Mesh Fleeing() => Frozen(VillagerAnimation.Flee, 0.268f);
 
