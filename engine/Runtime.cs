@@ -8,6 +8,7 @@ public sealed class Runtime : IDisposable
 
     private readonly ComponentRoster<Component> stepping, framing, lateFraming, posing;
     private readonly Crowd crowd;
+    private readonly Clearing clearing;
     private bool justLoaded;
 
     /// <param name="seed">With the same input and frame times, the same seed gives the same game.</param>
@@ -30,6 +31,7 @@ public sealed class Runtime : IDisposable
         Screen = new Screen(files, Log);
         Browser = new Browser(Log);
         crowd = new Crowd(Scene);
+        clearing = new Clearing(Scene, Screen, Time);
         stepping = Scene.Track(Methods.Overriding(nameof(Component.OnPhysicsStep)));
         framing = Scene.Track(Methods.Overriding(nameof(Component.OnFrame)));
         lateFraming = Scene.Track(Methods.Overriding(nameof(Component.OnLateFrame)));
@@ -114,8 +116,12 @@ public sealed class Runtime : IDisposable
         Settings.Save();
     }
 
-    /// <summary>Readies the scene for drawing. Whoever draws a frame calls this first.</summary>
-    public void Pose() => Call(posing, null, static component => component.OnPose());
+    /// <summary>Readies the scene for drawing, and finds room for what floats over it. Whoever draws a frame calls this first.</summary>
+    public void Pose()
+    {
+        Call(posing, null, static component => component.OnPose());
+        clearing.Arrange();
+    }
 
     public void Dispose()
     {

@@ -17,7 +17,11 @@ internal sealed class CanvasRenderer : IDisposable
     {
         (quads, textures) = (new(device), new(device));
         lettering = new(device, quads);
+        TextWidth = lettering.TextWidth;
     }
+
+    /// <summary>How wide a line is drawn, in pixels, at a line height in pixels.</summary>
+    public Func<string, float, float> TextWidth { get; }
 
     public void Draw(Runtime runtime)
     {
@@ -32,7 +36,7 @@ internal sealed class CanvasRenderer : IDisposable
         quads.Begin(runtime.Screen);
         if (runtime.Interlude is null && runtime.Scene.First<Camera>() is { } camera)
         {
-            DrawWorldLabels(runtime.Scene, camera.ViewProjection, Canvas.ScaleOn(runtime.Screen));
+            DrawWorldLabels(runtime.Scene, Canvas.ScaleOn(runtime.Screen));
         }
 
         foreach (var canvas in runtime.Scene.All<Canvas>().OrderBy(canvas => canvas.Order))
@@ -59,24 +63,23 @@ internal sealed class CanvasRenderer : IDisposable
         quads.Dispose();
     }
 
-    private void DrawWorldLabels(Scene scene, Matrix4x4 viewProjection, float density)
+    private void DrawWorldLabels(Scene scene, float density)
     {
         foreach (var label in scene.All<WorldLabel>())
         {
-            var clip = Vector4.Transform(label.Object.DrawMatrix.Translation, viewProjection);
-            var share = clip.AsVector2() / clip.W;
-            if (clip.W > 0 && Vector2.LessThanAll(Vector2.Abs(share), new(1.5f)))
+            if (label.Placed is { } area)
             {
-                quads.Placement = Matrix4x4.CreateTranslation(new(Vector2.Round((share + Vector2.One) / 2 * screen), 0));
+                quads.Placement = Matrix4x4.CreateTranslation(new(Vector2.Round(area.Centre), 0));
                 lettering.Draw(label, density);
             }
         }
     }
 
+
     /// <param name="density">Pixels to a canvas unit, leaving aside poses, so that a bounce does not repaint anything.</param>
     private void DrawFamily(SceneObject member, float density)
     {
-        if (!member.Active)
+        if (!member.Active || member.Find<GivesWay>() is { Placed: null })
         {
             return;
         }

@@ -15,6 +15,7 @@ internal sealed class FrameRenderer(GraphicsDevice device) : IDisposable
     /// <param name="target">Null for the window.</param>
     public void Draw(Runtime runtime, RenderTarget2D? target)
     {
+        runtime.Screen.TextWidth = canvases.TextWidth;
         runtime.Pose();
         var quality = Screen.QualityLevels[runtime.Screen.Quality];
         var camera = runtime.Scene.First<Camera>();

@@ -47,6 +47,8 @@ internal sealed class Lettering(GraphicsDevice device, Quads quads) : IFontStash
         }
     }
 
+    public float TextWidth(string line, float height) => typeface.Width(line, height);
+
     /// <summary>Forgets the glyphs of sizes that a new scene or window size may never need.</summary>
     public void Reset()
     {

@@ -15,6 +15,9 @@ internal sealed class Typeface : IDisposable
         return file.ReadBytes((int)file.BaseStream.Length);
     }
 
+    /// <summary>How wide a line is drawn, in pixels, at a line height in pixels.</summary>
+    public float Width(string line, float height) => fonts.GetFont(MathF.Max(MathF.Round(height), 1)).MeasureString(line).X;
+
     /// <summary>The largest type, up to a line height in pixels, at which a text fits a box, and its lines.</summary>
     public (SpriteFontBase Font, string[] Lines) Fit(string text, float height, Vector2 box, bool wraps)
     {

@@ -10,6 +10,9 @@ public sealed class Screen
 {
     private readonly DataFolder files;
     private readonly DebugLog log;
+    /// <summary>The width of an average letter of the game's bold typeface, as a share of the line height.</summary>
+    private const float GuessedAdvance = 0.62f;
+
     private Action<Bitmap>? captures;
 
     internal Screen(DataFolder files, DebugLog log) => (this.files, this.log) = (files, log);
@@ -31,6 +34,12 @@ public sealed class Screen
 
     /// <summary>An index into <see cref="QualityLevels"/>; the next frame is drawn with it.</summary>
     public int Quality { get; set; } = QualityLevels.Count - 1;
+
+    /// <summary>
+    /// How wide a line of text is drawn, in pixels, at a line height in pixels. Whoever draws sets the typeface's own measure; until
+    /// then it is a guess, which runs a little wide.
+    /// </summary>
+    public Func<string, float, float> TextWidth { get; set; } = static (text, height) => text.Length * height * GuessedAdvance;
 
     /// <summary>Drawn over everything else in this frame only.</summary>
     public List<Overlay> Overlays { get; } = [];

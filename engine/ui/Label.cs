@@ -25,5 +25,17 @@ public class Label : Graphic
     public bool ShowsCaret { get; set; }
 }
 
-/// <summary>A label that follows an object of the 3D scene. It is drawn flat on the screen, so it is always sharp and upright.</summary>
-public sealed class WorldLabel : Label;
+/// <summary>
+/// A label that follows an object of the 3D scene. It is drawn flat on the screen, so it is always sharp and upright, and it gives
+/// way as a <see cref="GivesWay"/> does.
+/// </summary>
+public sealed class WorldLabel : Label
+{
+    /// <summary>The part of the screen that it was drawn on last, in pixels; null while its object is out of view.</summary>
+    public Rect? Placed => Drift.Placed;
+
+    internal Drift Drift { get; } = new();
+
+    /// <summary>The width of the text's widest line, in pixels, at a line height in pixels.</summary>
+    internal (string Text, float Height, float Width) Measured { get; set; }
+}

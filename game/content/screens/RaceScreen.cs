@@ -6,6 +6,8 @@ namespace Brannet.Content;
 /// <summary>What lies over the race: clock, score and place, the rivals' markers, and the three panels.</summary>
 internal static class RaceScreen
 {
+    private const float MarkerSize = 50;
+
     private static readonly Picture Marker =
         new Drawing(100, 100, Figure.Circle(49).Filled(Palette.Ink), Figure.Circle(43).Filled(Colour.White));
     private static readonly Picture Dot = new Drawing(100, 100, Figure.Circle(49).Filled(Colour.White));
@@ -13,7 +15,13 @@ internal static class RaceScreen
     public static SceneObject[] Build(GameManager race, UIManager ui, IEnumerable<SceneObject> rivals)
     {
         var (boost, dial) = BoostButton.Build(race);
-        ui.panelGameUI = Group("In Race", [.. rivals.Select(MarkerFor), .. Readings(ui), PauseButton(race), boost]);
+        SceneObject[] display = [.. Readings(ui), PauseButton(race), boost];
+        foreach (var part in display)
+        {
+            part.Add(new KeepClear());
+        }
+
+        ui.panelGameUI = Group("In Race", [.. rivals.Select(MarkerFor), .. display]);
 
         ui.firstButtonMenu = Button("RESUME", race.HideMenu, Icons.Play, Palette.Gold);
         ui.panelMenu = Screens.Dialog("Pause Menu", Column(
@@ -58,7 +66,7 @@ internal static class RaceScreen
     private static SceneObject MarkerFor(SceneObject rival)
     {
         var (circle, score) = (Icon(Dot, 38), Outlined("", 25, 36));
-        var marker = Group("Marker", Icon(Marker, 50), circle, score);
+        var marker = Group("Marker", Icon(Marker, MarkerSize), circle, score).With(new GivesWay { Size = new(MarkerSize) });
         return new SceneObject("Indicator", new Indicator { target = rival, container = marker, colourCircle = circle, labelScore = score })
             .Holding(marker);
     }
