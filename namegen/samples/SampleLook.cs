@@ -13,6 +13,9 @@ internal static class SampleLook
     private const float TallScale = 0.57f;
     private const float Width = 1160, Gap = 10;
 
+    /// <summary>Rows of buttons that the fullest screen has. The others keep their room, so that nothing moves between screens.</summary>
+    private const int MostRows = 4;
+
     public static readonly Picture Badge = new Drawing(
         100,
         100,
@@ -42,6 +45,8 @@ internal static class SampleLook
         screen.text = Text("Press a button for a name", 72, Width - 60, lines: 2);
         screen.text.Object.With(new PopOnChange(0.05f));
         var back = Button("BACK", navigator.Back, colour: Palette.Inset, width: 180);
+        var grid = Grid(columns, Gap, buttons);
+        var room = Room(Width, (MostRows * ButtonHeight) + ((MostRows - 1) * Gap));
         return
         [
             new(title, screen),
@@ -49,7 +54,7 @@ internal static class SampleLook
                 22,
                 Row(0, back, Outlined(title.ToUpperInvariant(), 72, Width - 360).Coloured(Palette.Gold), Room(180, 0)),
                 Panel(Stack(Room(Width - 32, 160), screen.text), padding: 16),
-                Grid(columns, Gap, buttons))),
+                Stack(room, grid.At(0, (SizeOf(room).Y - SizeOf(grid).Y) / 2)))),
         ];
     }
 

@@ -39,9 +39,23 @@ internal static partial class Icons
 
     public static readonly Picture Speaker = Icon(
     [
-        .. Polygon(new(-39, 11), new(-23, 11), new(-2, 29), new(-2, -29), new(-23, -11), new(-39, -11))
-            .Grown(5).Inked(Colour.White, lip: 7),
+        .. SpeakerBody().Inked(Colour.White, lip: 7),
         .. (Stroke(7, Arc(21, -38, 38)) + Stroke(7, Arc(41, -42, 42))).Inked(Colour.White, line: 4, lip: 3),
+    ]);
+
+    public static readonly Picture SpeakerOff = Icon(
+    [
+        .. SpeakerBody().Inked(Colour.White, lip: 7),
+        .. Stroke(8, new(-11, 12), new(11, -12)).Paired().At(26, 0).Inked(Palette.Red, line: 4, lip: 3),
+    ]);
+
+    /// <summary>Privacy: a shield with a tick, which says "kept safe" where a padlock would say "not yet yours".</summary>
+    public static readonly Picture Shield = Icon(
+    [
+        .. Polygon([new(-30, 33), new(0, 40), new(30, 33), .. Arc(56, 0, -47, new(-26, 6)), new(0, -39), .. Arc(56, 227, 180, new(26, 6))])
+            .Grown(4).At(0, 1).Inked(Palette.Blue, lip: 6),
+        .. Stroke(8.5f, new(-15, 1), new(-4, -11), new(16, 13)).Inked(Colour.White, line: 3.5f, lip: 2),
+        Shine(5, Arc(22, 120, 160, new(0, 6))),
     ]);
 
     public static readonly Picture Video = Icon(
@@ -61,6 +75,9 @@ internal static partial class Icons
     ]);
 
     private static Drawing Icon(Coat[] coats) => new(100, 100, coats);
+
+    private static Figure SpeakerBody() =>
+        Polygon(new(-39, 11), new(-23, 11), new(-2, 29), new(-2, -29), new(-23, -11), new(-39, -11)).Grown(5);
 
     private static Figure Chevron() => Stroke(25, new(-13, 29), new(17, 0), new(-13, -29));
 

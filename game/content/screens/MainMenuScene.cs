@@ -25,8 +25,8 @@ internal sealed class MainMenuScene
 
     private static SceneObject Back(Action onPress) => Button("BACK", onPress, Icons.ArrowLeft, Palette.Inset, PanelWidth);
 
-    private static SceneObject Switch(string name, Action onPress, Picture icon, Label state) => Button(
-        name, onPress, new(PanelWidth, ButtonHeight), Palette.Sky, Row(8, Icon(icon, 46), Text(name, 30, 170, Alignment.Left), state));
+    private static SceneObject Switch(string name, Action onPress, SceneObject icon, Label state) => Button(
+        name, onPress, new(PanelWidth, ButtonHeight), Palette.Sky, Row(8, icon, Text(name, 30, 170, Alignment.Left), state));
 
     private static SceneObject Price(int cost) => Row(0, Icon(Icons.Gem, 26), Outlined($"{cost}", 26, cost < 10 ? 20 : 32));
 
@@ -116,12 +116,19 @@ internal sealed class MainMenuScene
 
     private SceneObject Options() => Sheet(
         "OPTIONS",
-        menu.firstButtonOptions = Switch("SOUND", options.ToggleAudio, Icons.Speaker, options.labelAudio),
-        Switch("CONTROLS", options.ToggleControls, Icons.Hand, options.labelControls),
-        Switch("QUALITY", options.ToggleQuality, Icons.Sparkle, options.labelQuality),
+        menu.firstButtonOptions = Switch("SOUND", options.ToggleAudio, Icon(Icons.Speaker, 46).Object.With(new SoundIcon()), options.labelAudio),
+        Switch("CONTROLS", options.ToggleControls, Icon(Icons.Hand, 46), options.labelControls),
+        Switch("QUALITY", options.ToggleQuality, Icon(Icons.Sparkle, 46), options.labelQuality),
         Back(menu.ShowPanelMain));
 
     private SceneObject Help() => HelpPanel.Build(
         Button("BACK", menu.ShowPanelMain, Icons.ArrowLeft, Palette.Inset, width: 260),
         menu.firstButtonHelp = Button("PLAY", menu.BeginGame, Icons.Play, Palette.Gold));
+
+    /// <summary>Strikes out the speaker while the sound is off.</summary>
+    private sealed class SoundIcon : Component
+    {
+        protected override void OnPose() =>
+            Object.Get<Image>().Sprite = Settings.GetInt(Stored.MuteAudio) == 0 ? Icons.Speaker : Icons.SpeakerOff;
+    }
 }

@@ -40,7 +40,7 @@ internal static class StartupScenes
             Title("BEFORE YOU PLAY", Width),
             Text(WhatIsKept, 26, Width, lines: 4),
             Text(WhatIsSent, 26, Width, lines: 2),
-            Button("PRIVACY POLICY", disclaimer.OpenPrivacyPolicy, Icons.Lock, Palette.Inset, Width),
+            Button("PRIVACY POLICY", disclaimer.OpenPrivacyPolicy, Icons.Shield, Palette.Inset, Width),
             agree.SelectedAtStart(),
             Stack(Room(Width, ButtonHeight), Text("Tick the box to go on", 26, Width).Coloured(Palette.FaintInk), disclaimer.buttonOk)));
     }

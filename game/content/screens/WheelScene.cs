@@ -98,7 +98,7 @@ internal static class WheelScene
         var column = Column(
             16,
             Outlined("PRIZE WHEEL", 76, 480).Coloured(Palette.Gold),
-            Stack(Room(Width, 92), Outlined("Gems and hats to be won!", 34, Width - 20), screen.labelHelp, screen.labelWait),
+            Stack(Room(Width, 92), Outlined("", 34, Width - 20).Object.With(new PrizeCaption(screen)), screen.labelHelp, screen.labelWait),
             screen.buttonSpin,
             screen.buttonPass);
         return Group("Wheel Panel", column.Pinned(Middle(340), Middle(0, -320)));
@@ -116,6 +116,28 @@ internal static class WheelScene
                 Text("A re-spin swaps this prize for a video and a spin.", 20, Width).Coloured(Palette.FaintInk)),
             padding: 24);
         return Group("Reward Panel", panel.Pinned(Middle(340), Middle(0, -320, 0.88f)));
+    }
+
+    /// <summary>Says what this wheel holds, so that it never promises a hat that none of its segments shows.</summary>
+    /// <remarks>The wheel has filled its segments by now: it was built, and so started, before the screen.</remarks>
+    private sealed class PrizeCaption(WheelManager screen) : Component
+    {
+        protected override void OnStart()
+        {
+            var shown = screen.wheel.rewardImages.Select(image => image.Sprite).ToList();
+            var prizes = screen.wheel.possibleRewards.Distinct()
+                .SelectMany(prize => shown.Where(sprite => sprite == screen.GetRewardSprite(prize)).Select(_ => prize))
+                .ToList();
+            var (gems, hats) = (prizes.Any(prize => prize.Gems() > 0), prizes.Count(prize => prize.AwardedHat() != Hat.NONE));
+            Object.Get<Label>().Text = (gems, hats) switch
+            {
+                (true, 0) => "Gems to be won!",
+                (true, 1) => "Gems and a hat to be won!",
+                (true, _) => "Gems and hats to be won!",
+                (false, 1) => "A hat to be won!",
+                _ => "Hats to be won!",
+            };
+        }
     }
 
     /// <summary>Draws the disc gliding after its notches rather than jumping, and the pointer dragged along by it.</summary>

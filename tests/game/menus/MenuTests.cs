@@ -118,6 +118,20 @@ public class MenuTests
     }
 
     [Fact]
+    public void SoundSwitchShowsTheSpeakerStruckOutWhileTheSoundIsOff()
+    {
+        using var game = GameRig.In(SceneNames.MainMenu, (Stored.MuteAudio, 1));
+        game.Click("OPTIONS");
+        var icon = game.Scene.Get("SOUND").Family().Select(part => part.Find<Image>()).Single(image => image?.Sprite == Icons.Speaker)!;
+        foreach (var (muted, sprite) in new[] { (true, Icons.SpeakerOff), (false, Icons.Speaker), (true, Icons.SpeakerOff) })
+        {
+            game.Runtime.Pose();
+            Assert.Equal((muted, sprite), (game.Runtime.Sound.Paused, icon.Sprite));
+            game.Click("SOUND");
+        }
+    }
+
+    [Fact]
     public void FirstPressUnlocksAColourAndTheSecondChoosesIt()
     {
         using var game = GameRig.In(SceneNames.MainMenu, (Stored.Gems, 15), ("Hat", (int)Hat.JESTER), ("WoolColourUnlocked5", 2));

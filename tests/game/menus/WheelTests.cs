@@ -28,6 +28,26 @@ public class WheelTests
         Assert.Equal(8, segments.Count);
     }
 
+    [Fact]
+    public void CaptionPromisesAHatOnlyWhenASegmentShowsOne()
+    {
+        var captions = new HashSet<string>();
+        for (var seed = 1; seed <= 30; seed++)
+        {
+            using var game = new GameRig(seed);
+            game.Load(SceneNames.Wheel);
+            var (screen, wheel) = (game.The<WheelManager>(), game.The<WheelOfFortune>());
+            var hats = Enum.GetValues<Prize>().Where(prize => prize.AwardedHat() != Hat.NONE).Select(screen.GetRewardSprite).ToList();
+            var caption = Assert.Single(game.Scene.All<Label>(), label => label.Text.EndsWith(" to be won!", StringComparison.Ordinal)).Text;
+
+            var shown = wheel.rewardImages.Count(image => hats.Contains(image.Sprite));
+            Assert.Equal(shown switch { 0 => "Gems", 1 => "Gems and a hat", _ => "Gems and hats" } + " to be won!", caption);
+            captions.Add(caption);
+        }
+
+        Assert.Equal(3, captions.Count);
+    }
+
     [Theory]
     [InlineData(Prize.NONE, "Gems", 3)]
     [InlineData(Prize.GEM5, "Gems", 8)]
