@@ -12,6 +12,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     /// <summary>Whether the two share more than an edge.</summary>
     public bool Overlaps(Rect other) => Vector2.LessThanAll(Min, other.Max) && Vector2.LessThanAll(other.Min, Max);
 
+    public bool Holds(Vector2 point) => Vector2.LessThanOrEqualAll(Min, point) && Vector2.LessThanOrEqualAll(point, Max);
+
     public bool Holds(Rect other) => Vector2.LessThanOrEqualAll(Min, other.Min) && Vector2.LessThanOrEqualAll(other.Max, Max);
 
     /// <summary>Larger by a margin on every side; a negative one makes it smaller.</summary>

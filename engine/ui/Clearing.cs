@@ -2,7 +2,7 @@ namespace Brannet.Engine;
 
 /// <summary>
 /// Finds room for what floats over the picture: first the things that give way, in the order of building, then the labels over
-/// the world, from the bottom of the screen up. Each goes to the spot nearest its own that is on the screen and off what is kept
+/// the world, from the bottom of the screen up, while they or what they hang over are in view. Each goes to the spot nearest its own that is on the screen and off what is kept
 /// clear and off those placed before it; failing that, off what is kept clear alone. It glides there if the way is free.
 /// </summary>
 internal sealed class Clearing(Scene scene, Screen screen, Clock time)
@@ -28,14 +28,15 @@ internal sealed class Clearing(Scene scene, Screen screen, Clock time)
     private long arrangements;
     private double arrangedAt;
     private float density, glide;
-    private Rect room;
+    private Rect whole, room;
 
     public void Arrange()
     {
         arrangements++;
         (glide, arrangedAt) = ((float)Math.Clamp(time.Real - arrangedAt, 0, 0.1) * GlideSpeed, time.Real);
         density = Canvas.ScaleOn(screen);
-        room = new Rect(Vector2.Zero, screen.Size).Grown(-EdgeMargin * density);
+        whole = new Rect(Vector2.Zero, screen.Size);
+        room = whole.Grown(-EdgeMargin * density);
         kept.Clear();
         placed.Clear();
         foreach (var clear in scene.All<KeepClear>())
@@ -63,10 +64,10 @@ internal sealed class Clearing(Scene scene, Screen screen, Clock time)
         var viewProjection = camera?.ViewProjection ?? default;
         foreach (var label in scene.All<WorldLabel>())
         {
-            var clip = Vector4.Transform(label.Object.DrawMatrix.Translation, viewProjection);
-            var spot = (clip.AsVector2() / clip.W + Vector2.One) / 2 * screen.Size;
+            var (spot, ahead) = Project(label.Object, viewProjection);
             var size = SizeOf(label);
-            if (camera is null || clip.W <= 0 || !Rect.Around(spot, size).Overlaps(new(Vector2.Zero, screen.Size)))
+            var inView = Rect.Around(spot, size).Overlaps(whole) || IsInView(label.Object.Parent, viewProjection);
+            if (camera is null || !ahead || !inView)
             {
                 label.Drift.Place(spot, null, arrangements);
                 continue;
@@ -82,6 +83,16 @@ internal sealed class Clearing(Scene scene, Screen screen, Clock time)
         {
             Place(label.Drift, spot, size);
         }
+    }
+
+    private bool IsInView(SceneObject? thing, Matrix4x4 viewProjection) =>
+        thing is not null && Project(thing, viewProjection) is { Ahead: true } seen && whole.Holds(seen.Spot);
+
+    /// <returns>Where the object is drawn on the screen, in pixels, and whether that is in front of the camera.</returns>
+    private (Vector2 Spot, bool Ahead) Project(SceneObject thing, Matrix4x4 viewProjection)
+    {
+        var clip = Vector4.Transform(thing.DrawMatrix.Translation, viewProjection);
+        return (((clip.AsVector2() / clip.W) + Vector2.One) / 2 * screen.Size, clip.W > 0);
     }
 
     /// <summary>The part of the screen that the label's letters take, with their outline.</summary>
