@@ -18,17 +18,14 @@ public class RaceScreenTests
     public void NamesAndMarkersNeverMeetTheDisplayOrEachOtherOrLeaveTheScreen(int seed, Vector2 size, Vector2 resized)
     {
         using var typeface = new Typeface();
-        using var game = new GameRig(seed);
-        game.Runtime.Screen.TextWidth = typeface.Width;
-        game.Runtime.Screen.Resize((int)size.X, (int)size.Y);
-        game.Load(SceneNames.Race);
+        using var game = Race(seed, size, typeface);
         var (player, faults) = (new ScriptedPlayer(game), new HashSet<string>());
         var (namesSeen, markersSeen) = (0, 0);
         while (!game.Race.IsOver)
         {
             if (game.Race.SecondsLeft == 60)
             {
-                game.Runtime.Screen.Resize((int)resized.X, (int)resized.Y);
+                Resize(game, resized);
             }
 
             player.Frame();
@@ -47,10 +44,7 @@ public class RaceScreenTests
     public void SevenNamesOverOneVillagerCanAllBeRead(int seed, Vector2 size, Vector2 resized)
     {
         using var typeface = new Typeface();
-        using var game = new GameRig(seed);
-        game.Runtime.Screen.TextWidth = typeface.Width;
-        game.Runtime.Screen.Resize((int)size.X, (int)size.Y);
-        game.Load(SceneNames.Race);
+        using var game = Race(seed, size, typeface);
         game.Run(1);
         var rivals = game.Rivals.ToArray();
         for (var i = 0; i < rivals.Length; i++)
@@ -60,7 +54,7 @@ public class RaceScreenTests
 
         foreach (var screen in new[] { size, resized })
         {
-            game.Runtime.Screen.Resize((int)screen.X, (int)screen.Y);
+            Resize(game, screen);
             game.Frame();
             game.Runtime.Pose();
             var names = Names(game, typeface);
@@ -69,6 +63,18 @@ public class RaceScreenTests
             Assert.Empty(Faults(game, names, Markers(game)));
         }
     }
+
+    /// <summary>A race in a window of that size, whose names are measured by the window's own typeface.</summary>
+    private static GameRig Race(int seed, Vector2 size, Typeface typeface)
+    {
+        var game = new GameRig(seed);
+        game.Runtime.Screen.TextWidth = typeface.Width;
+        Resize(game, size);
+        game.Load(SceneNames.Race);
+        return game;
+    }
+
+    private static void Resize(GameRig game, Vector2 size) => game.Runtime.Screen.Resize((int)size.X, (int)size.Y);
 
     /// <summary>Where each name's letters are drawn, by the typeface's own measure.</summary>
     private static List<(string What, Rect Area)> Names(GameRig game, Typeface typeface)
@@ -91,7 +97,8 @@ public class RaceScreenTests
         .. game.Scene.All<Indicator>().Where(indicator => indicator.container.IsLive).Select(indicator =>
         {
             var circle = indicator.container.Children[0];
-            return ($"marker {indicator.labelScore.Text}", Rect.Around(circle.DrawMatrix.Translation.AsVector2(), circle.Get<Image>().Size * circle.Scale.AsVector2()));
+            var size = circle.Get<Image>().Size * circle.Scale.AsVector2();
+            return ($"marker {indicator.labelScore.Text}", Rect.Around(circle.DrawMatrix.Translation.AsVector2(), size));
         }),
     ];
 
