@@ -20,7 +20,11 @@ internal static class NatureLists
         new("nature/birds/Neural", 134, 134, 4, 29, "[a-z]+([ '-][a-z]+)*")
         {
             SortedBy = StringComparer.Ordinal,
-            Holds = ["african grey parrot", "harris's hawk", "malayan flying fox", "raggiana bird-of-paradise", "smew", "two-toed sloth"],
+            Holds =
+            [
+                "african grey parrot", "black-faced dacnis", "harris's hawk", "malayan flying fox", "raggiana bird-of-paradise", "smew",
+                "two-toed sloth",
+            ],
         },
         new("nature/dinosaurus/Neural", 1452, 1451, 3, 23, "[a-z]+")
         {
