@@ -1,14 +1,27 @@
+using System.Collections;
 using System.Reflection;
-using System.Text.RegularExpressions;
 using Brannet.Desktop;
 using FontStashSharp.Rasterizers.StbTrueTypeSharp;
 using Vorlex.Sample.Scripts;
 using Vorlex.Scripts;
+using Vorlex.Scripts.CityNameGenerators;
+using Vorlex.Scripts.ComonGenerators;
+using Vorlex.Scripts.FantasyNameGenerators;
+using Vorlex.Scripts.PersonNameGenerators;
+using Vorlex.Scripts.PlanetGenerators;
 
 namespace Vorlex.Samples.Tests;
 
 public class SampleScreenTests
 {
+    /// <summary>One of each generator of the library.</summary>
+    private static readonly Definition[] Generators =
+    [
+        .. typeof(Definition).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Definition)))
+            .Select(type => (Definition)Activator.CreateInstance(type)!),
+    ];
+
     [Theory]
     [InlineData("People", 14)]
     [InlineData("Cities", 10)]
@@ -16,17 +29,27 @@ public class SampleScreenTests
     [InlineData("Animals", 5)]
     [InlineData("Planets", 3)]
     [InlineData("Colours & Minerals", 3)]
-    public void EveryButtonShowsANameUnderItsHeading(string screen, int buttons)
+    public void EveryButtonShowsWhatItsOwnGeneratorMakesUnderItsHeading(string screen, int buttons)
     {
         using var rig = Open(screen);
+        var shown = rig.The<SampleScreen>();
         var names = rig.Controls.Except(["BACK"]).ToList();
         Assert.Equal(buttons, names.Count);
         foreach (var name in names)
         {
-            rig.Click(name);
             var heading =
                 name.Split(' ') switch { ["Vietnamese", var gender] => $"{gender} Vietnamese", [_, "Color"] => "Color", _ => name };
-            Assert.Matches($@"^{Regex.Escape(heading)}: [^\p{{Ll}}]", rig.The<SampleScreen>().text.Text);
+            var (generator, format, type) = Asked(screen, name);
+            for (var seed = 1; seed <= 3; seed++)
+            {
+                Forget();
+                UseRandom(shown, new Random(seed));
+                rig.Click(name);
+
+                Forget();
+                var own = generator.Generate(new Random(seed), Array.Find(generator.DefinitionFormats, each => each.Name == format), type);
+                Assert.Equal($"{heading}: {NameFormatter.ToTitleCase(own)}", shown.text.Text);
+            }
         }
 
         rig.Press(Key.Escape);
@@ -52,7 +75,7 @@ public class SampleScreenTests
     {
         using var rig = Open(title);
         var (screen, random) = (rig.The<SampleScreen>(), new Random(1));
-        typeof(SampleScreen).GetField("m_random", BindingFlags.Instance | BindingFlags.NonPublic)!.SetValue(screen, random);
+        UseRandom(screen, random);
         var before = screen.text.Text;
 
         Array.ForEach(arguments, argument => screen.GetType().GetMethod(handler)!.Invoke(screen, [argument]));
@@ -85,6 +108,40 @@ public class SampleScreenTests
         desk.WaitToShow(Palette.Sky, 0.17);
         Assert.False(Path.Exists(desk.FileOf("../Brannet")));
     }
+
+    /// <summary>The generator that a button should ask, and the format and type that it should pass.</summary>
+    private static (Definition Generator, string? Format, string? Type) Asked(string screen, string button) =>
+        (screen, button.Split(' ')) switch
+        {
+            ("People", ["Vietnamese", var gender]) => (new ComplexPersonNameGenerator(), gender, "Vietnamese"),
+            ("People", _) => (new SimplePersonNameGenerator(), null, button),
+            ("Cities", _) => (new CityNameGenerator(), null, button),
+            ("Fantasy", ["Elf", var gender]) => (new ElfNameGenerator(), "Gender Forename Surname", gender),
+            ("Fantasy", _) => (Generators.Single(generator => generator.Name == button), null, null),
+            ("Animals", _) => (new Vorlex.Scripts.ComonGenerators.AnimalGenerator(), button, null),
+            ("Planets", ["Planet"]) => (new Vorlex.Scripts.PlanetGenerators.PlanetNameGenerator(), null, null),
+            ("Planets", ["Star", "Trek", "Planet"]) => (new StarTrekPlanetNameGenerator(), null, null),
+            ("Planets", ["Star", "Wars", "Planet"]) => (new StarWarsPlanetNameGenerator(), null, null),
+            ("Colours & Minerals", [var kind, "Color"]) => (new ColorGenerator(), null, kind),
+            ("Colours & Minerals", ["Mineral"]) => (new MineralGenerator(), null, null),
+            _ => throw new ArgumentException($"No generator is meant for \"{button}\" on \"{screen}\".", nameof(button)),
+        };
+
+    /// <summary>
+    /// Drops every generator that the parts have taught and kept, so that the next name takes all its draws from the caller's source.
+    /// </summary>
+    private static void Forget()
+    {
+        var taught = typeof(PartDefinition).GetField("m_generators", BindingFlags.Instance | BindingFlags.NonPublic)!;
+        var parts = Generators.SelectMany(generator => generator.DefinitionFormats).SelectMany(format => format.Formats);
+        foreach (var part in parts.SelectMany(pair => pair.Item2).Distinct())
+        {
+            Array.ForEach((IDictionary[])taught.GetValue(part)!, byKey => byKey.Clear());
+        }
+    }
+
+    private static void UseRandom(SampleScreen screen, Random random) =>
+        typeof(SampleScreen).GetField("m_random", BindingFlags.Instance | BindingFlags.NonPublic)!.SetValue(screen, random);
 
     private static Rig Open(string screen)
     {

@@ -4,11 +4,16 @@ internal static class CityLists
 {
     public static readonly ListForm[] Forms =
     [
-        new("city/description/Worldwide", 8, 8, 3, 5, "new|old|east|west|north|south|lower|upper"),
+        new("city/description/Worldwide", 8, 8, 3, 5, "new|old|east|west|north|south|lower|upper")
+        {
+            Exactly = ["new", "old", "east", "west", "north", "south", "lower", "upper"],
+        },
 
-        // Worldwide is two sorted runs, and the next two sort a joined name by its words, so these three name no order.
+        // The capitals, then the other cities.
         new("city/forename/Worldwide", 495, 494, 3, 15, "[a-zàáâèéíóü]+|cockburn town|santa cruz|el-jadida|nan'an|birmingham |yangon ")
         {
+            SortedBy = StringComparer.Ordinal,
+            Runs = [151, 344],
             Holds =
             [
                 "abudhabi", "abuja", "adamstown", "addisababa", "buenosaires", "maputo", "maputo",
@@ -17,6 +22,17 @@ internal static class CityLists
         },
         new("city/forename/American", 249, 241, 4, 15, "[a-z]+")
         {
+            SortedBy = StringComparer.Ordinal,
+            SortedAsWords = ListForm.Listed(
+                """
+                ann arbor, baton rouge, cape coral, cedar rapids, chula vista, colorado springs, coral springs, corpus christi, costa mesa,
+                des moines, el monte, el paso, elk grove, fort collins, fort lauderdale, fort wayne, fort worth, garden grove,
+                grand prairie, grand rapids, huntington beach, jersey city, kansas city, las vegas, little rock, long beach, los angeles,
+                miami gardens, new haven, new orleans, new york, newport news, north las vegas, oklahoma city, overland park,
+                pembroke pines, port saint lucie, rancho cucamonga, round rock, saint paul, salt lake city, san antonio, san bernardino,
+                san diego, san francisco, san jose, santa ana, santa clara, santa clarita, santa rosa, simi valley, sioux falls, st louis,
+                st petersburg, sterling heights, thousand oaks, virginia beach, west valley city, winston salem
+                """),
             Holds =
             [
                 "abilene", "akron", "albuquerque", "alexandria", "elmonte", "elgin", "newyork", "newportnews",
@@ -25,6 +41,8 @@ internal static class CityLists
         },
         new("city/forename/Chinese", 688, 672, 4, 13, "[a-zü]+")
         {
+            SortedBy = StringComparer.Ordinal,
+            SortedAsWords = ["hong kong"],
             Holds = ["aksu", "alashankou", "altay", "anda", "anda", "hongkong", "honghu"],
         },
         new("city/forename/Dutch", 121, 121, 4, 15, "[a-z]+|the hague")

@@ -18,9 +18,52 @@ public class WordListTests
         Assert.Equal((form.Shortest, form.Longest), (entries.Min(entry => entry.Length), entries.Max(entry => entry.Length)));
         Assert.All(entries, entry => Assert.Matches($"^(?:{form.Pattern})$", entry));
         Assert.All(form.Holds.CountBy(entry => entry), held => Assert.True(entries.Count(held.Key.Equals) >= held.Value, held.Key));
+        if (form.Exactly is { } exactly)
+        {
+            Assert.Equal(exactly, entries);
+        }
+
+        if (form.RepeatedAt is not [])
+        {
+            var repeated = entries.CountBy(entry => entry).Where(entry => entry.Value > 1).Select(entry => entry.Key).ToHashSet();
+            Assert.Equal(form.RepeatedAt, entries.Index().Where(entry => repeated.Contains(entry.Item)).Select(entry => entry.Index));
+        }
+
         if (form.SortedBy is { } order)
         {
-            Assert.Equal(entries.Order(order), entries);
+            HasItsOrder(form, entries, order);
         }
+    }
+
+    /// <summary>
+    /// Each run is in order once its swapped neighbours are put back and its misplaced entries left out, and each of these breaks it.
+    /// </summary>
+    private static void HasItsOrder(ListForm form, string[] entries, StringComparer order)
+    {
+        var words = form.SortedAsWords.ToDictionary(words => words.Replace(" ", ""));
+        Assert.Subset(entries.ToHashSet(), words.Keys.ToHashSet());
+        var keys = Array.ConvertAll(entries, entry => words.GetValueOrDefault(entry, entry));
+        foreach (var place in form.SwappedAt)
+        {
+            (keys[place], keys[place + 1]) = (keys[place + 1], keys[place]);
+        }
+
+        var start = form.Unordered;
+        foreach (var length in form.Runs is [] ? [entries.Length - start] : form.Runs)
+        {
+            var run = Enumerable.Range(start, length).ToList();
+            var kept = Keys(run.Except(form.MisplacedAt));
+            Assert.Equal(kept.Order(order), kept);
+            Assert.All(run.Intersect(form.MisplacedAt), place =>
+            {
+                var back = Keys(run.Except(form.MisplacedAt.Except([place])));
+                Assert.NotEqual(back.Order(order), back);
+            });
+            start += length;
+        }
+
+        Assert.Equal(entries.Length, start);
+
+        List<string> Keys(IEnumerable<int> places) => [.. places.Select(place => keys[place])];
     }
 }
