@@ -95,6 +95,24 @@ public class SampleScreenTests
         Assert.DoesNotContain((text + text.ToUpperInvariant()).Distinct(), letter => letter != '\n' && typeface.GetGlyphId(letter) is null);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void BackAndTitleStandInOnePlaceOnEveryScreen(int width, int height)
+    {
+        string[] screens = ["People", "Cities", "Fantasy", "Animals", "Planets", "Colours & Minerals"];
+        var places = screens.Select(screen =>
+        {
+            using var rig = Open(screen);
+            rig.Runtime.Screen.Resize(width, height);
+            rig.Frame();
+            var title = rig.Scene.All<Label>().Single(label => label.Text == screen.ToUpperInvariant());
+            return (Back: rig.Scene.Get("BACK").Get<Button>().Area, Title: title.Area.Centre);
+        });
+
+        Assert.Single(places.Distinct());
+    }
+
     [SkippableFact]
     public void RealProgramOpensAndDrawsAScreen()
     {
