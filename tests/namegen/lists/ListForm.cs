@@ -32,6 +32,24 @@ internal sealed record ListForm(string Path, int Entries, int Distinct, int Shor
     /// <summary>The places of all the entries that stand more than once, if these are given.</summary>
     public int[] RepeatedAt { get; init; } = [];
 
+    /// <summary>When two entries count as alike for <see cref="Distinct"/>.</summary>
+    public StringComparer DistinctBy { get; init; } = StringComparer.Ordinal;
+
+    /// <summary>How many entries are from <c>Shortest</c> to <c>Longest</c> characters long, for each range named.</summary>
+    public (int Shortest, int Longest, int Count)[] Lengths { get; init; } = [];
+
+    /// <summary>How many entries have one word, two words and so on, words being parted by blanks; empty when not stated.</summary>
+    public int[] Words { get; init; } = [];
+
+    /// <summary>How many entries a regular expression finds a match in, for each expression named.</summary>
+    public (string What, string Pattern, int Count)[] Matches { get; init; } = [];
+
+    /// <summary>At how many places an entry sorts before the one ahead of it, under the comparer given.</summary>
+    public (StringComparer By, int Count)? Descents { get; init; }
+
+    /// <summary>Another list, named like <see cref="Path"/>, and how many entries the two have in common.</summary>
+    public (string Path, int Count)? Shares { get; init; }
+
     /// <summary>Entries written one after another, each ending in a comma or at the end.</summary>
     public static string[] Listed(string entries) => entries.Split(',', StringSplitOptions.TrimEntries);
 }

@@ -4,6 +4,13 @@ internal static class NatureLists
 {
     private const string Words = "[a-z]+( [a-z]+)*";
     private const string ColorName = "[A-Z][a-z]+( [A-Z][a-z]+){0,2}";
+    private const string Roman = "(XIV|XIII|XII|XI|IX|X|VIII|VII|VI|IV|V|III|II|I)";
+
+    // A capital starts a word; others follow an apostrophe or a hyphen, or stand in a word of capitals.
+    private const string TrekWord = "[A-Z][a-zö]*(['-][A-Za-zö][a-zö]*)*'?|[A-Z]+(-[A-Z]+)?|[0-9]{1,3}(-[A-Z]+)?";
+    private const string TrekName = $"([A-Z]{{1,2}}-[0-9]{{1,3}}|{TrekWord})( ({TrekWord}|[a-z]+))?( ({TrekWord})){{0,2}}";
+    private const string WarsWord = "[A-Z][a-z]*(['-]([A-Za-z][a-z]*|[0-9]))*";
+    private const string WarsName = $"{WarsWord}( ({WarsWord}|[IVX]+)){{0,2}}";
 
     public static readonly ListForm[] Forms =
     [
@@ -90,7 +97,57 @@ internal static class NatureLists
             SortedBy = StringComparer.Ordinal,
             Holds = ["boötes", "canesvenatici", "canis", "canis", "leo", "leo", "ursa", "ursa"],
         },
-        new("nature/planet/star-trek/Neutral", 906, 906, 4, 21, "[A-Z0-9][A-Za-zö0-9'-]*( [A-Za-zö0-9'-]+){0,3}"),
-        new("nature/planet/star-wars/Neutral", 115, 115, 4, 15, "[A-Z][A-Za-z0-9'-]*( [A-Z][A-Za-z]*){0,2}"),
+        new("nature/planet/star-trek/Neutral", 906, 906, 4, 21, TrekName)
+        {
+            DistinctBy = StringComparer.OrdinalIgnoreCase,
+            Lengths = [(4, 15, 890), (16, 16, 8), (17, 17, 4), (18, 18, 2), (19, 19, 1), (21, 21, 1)],
+            Matches =
+            [
+                ("second word in lower case", "^[^ ]+ [a-z]", 1),
+                ("Roman numeral last", $" {Roman}$", 457),
+                ("Roman numeral and a capital last", $" {Roman}-[A-Z]$", 3),
+                ("other single capital last", " [A-HJ-UWYZ]$", 4),
+                ("number and a capital last", "[0-9]-[A-Z]$", 1),
+                ("two capitals and a number first", "^[A-Z]{2}-[0-9]", 1),
+                ("digit", "[0-9]", 11),
+                ("number starting a word", "(^| )[0-9]", 9),
+                ("number after a hyphen last", "-[0-9]+$", 2),
+                ("blank", " ", 582),
+                ("apostrophe", "'", 18),
+                ("apostrophe after the first letter", "^.'", 9),
+                ("two apostrophes", "'.*'", 0),
+                ("hyphen", "-", 16),
+                ("two hyphens", "-.*-", 0),
+                ("ö", "ö", 1),
+            ],
+            Descents = (StringComparer.OrdinalIgnoreCase, 22),
+            Shares = ("nature/planet/star-wars/Neutral", 1),
+        },
+        new("nature/planet/star-wars/Neutral", 115, 115, 4, 15, WarsName)
+        {
+            DistinctBy = StringComparer.OrdinalIgnoreCase,
+            Words = [101, 13, 1],
+            Matches =
+            [
+                ("capital after an apostrophe or a hyphen", "['-][A-Z]", 2),
+                ("III last", " III$", 1),
+                ("V last", " V$", 1),
+                ("blank", " ", 14),
+                ("apostrophe", "'", 4),
+                ("apostrophe after the first letter", "^.'", 3),
+                ("two apostrophes", "'.*'", 1),
+                ("three apostrophes", "^[^']*'[^']*'[^']*'[^']*$", 1),
+                ("hyphen", "-", 3),
+                ("hyphen and a small letter", "-[a-z]", 1),
+                ("hyphen and a capital", "-[A-Z]", 1),
+                ("hyphen and a digit last", "-[0-9]$", 1),
+                ("two hyphens", "-.*-", 0),
+                ("digit", "[0-9]", 1),
+            ],
+            SortedBy = StringComparer.OrdinalIgnoreCase,
+            Runs = [80, 35],
+            MisplacedAt = [26],
+            Descents = (StringComparer.OrdinalIgnoreCase, 2),
+        },
     ];
 }
