@@ -2,8 +2,9 @@ namespace Brannet.Engine;
 
 /// <summary>
 /// Finds room for what floats over the picture: first the things that give way, in the order of building, then the labels over
-/// the world, from the bottom of the screen up, while they or what they hang over are in view. Each goes to the spot nearest its own that is on the screen and off what is kept
-/// clear and off those placed before it; failing that, off what is kept clear alone. It glides there if the way is free.
+/// the world, from the bottom of the screen up, while they or what they hang over are in view. Each goes to the spot nearest its
+/// own that is on the screen and off what is kept clear and off those placed before it; failing that, off what is kept clear
+/// alone. It glides there if the way is free.
 /// </summary>
 internal sealed class Clearing(Scene scene, Screen screen, Clock time)
 {
