@@ -75,7 +75,6 @@ internal sealed class CanvasRenderer : IDisposable
         }
     }
 
-
     /// <param name="density">Pixels to a canvas unit, leaving aside poses, so that a bounce does not repaint anything.</param>
     private void DrawFamily(SceneObject member, float density)
     {

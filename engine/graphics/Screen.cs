@@ -8,11 +8,11 @@ public readonly record struct Overlay(Vector2 Corner, Vector2 Size, Colour Colou
 /// <summary>The surface that frames are drawn on.</summary>
 public sealed class Screen
 {
-    private readonly DataFolder files;
-    private readonly DebugLog log;
     /// <summary>The width of an average letter of the game's bold typeface, as a share of the line height.</summary>
     private const float GuessedAdvance = 0.62f;
 
+    private readonly DataFolder files;
+    private readonly DebugLog log;
     private Action<Bitmap>? captures;
 
     internal Screen(DataFolder files, DebugLog log) => (this.files, this.log) = (files, log);

@@ -5,8 +5,6 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 {
     public Vector2 Centre => (Min + Max) / 2;
 
-    public Vector2 Size => Max - Min;
-
     public static Rect Around(Vector2 centre, Vector2 size) => new(centre - (size / 2), centre + (size / 2));
 
     /// <summary>Whether the two share more than an edge.</summary>
@@ -18,6 +16,4 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     /// <summary>Larger by a margin on every side; a negative one makes it smaller.</summary>
     public Rect Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
-
-    public Rect MovedBy(Vector2 offset) => new(Min + offset, Max + offset);
 }

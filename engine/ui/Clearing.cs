@@ -61,14 +61,18 @@ internal sealed class Clearing(Scene scene, Screen screen, Clock time)
     private void ArrangeLabels()
     {
         labels.Clear();
-        var camera = scene.First<Camera>();
-        var viewProjection = camera?.ViewProjection ?? default;
+        var viewProjection = scene.First<Camera>()?.ViewProjection;
         foreach (var label in scene.All<WorldLabel>())
         {
-            var (spot, ahead) = Project(label.Object, viewProjection);
+            if (viewProjection is not { } view)
+            {
+                label.Drift.Place(Vector2.Zero, null, arrangements);
+                continue;
+            }
+
+            var (spot, ahead) = Project(label.Object, view);
             var size = SizeOf(label);
-            var inView = Rect.Around(spot, size).Overlaps(whole) || IsInView(label.Object.Parent, viewProjection);
-            if (camera is null || !ahead || !inView)
+            if (!ahead || !(Rect.Around(spot, size).Overlaps(whole) || IsInView(label.Object.Parent, view)))
             {
                 label.Drift.Place(spot, null, arrangements);
                 continue;

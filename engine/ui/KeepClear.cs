@@ -20,11 +20,7 @@ public sealed class GivesWay : Component
     internal Drift Drift { get; } = new();
 
     /// <summary>Draws the object where it was placed, by a pose, since where the object itself stands is not the screen's to say.</summary>
-    internal void ShowWhere()
-    {
-        var offset = Drift.Placed is { } area ? area.Centre - Object.Position.AsVector2() : Vector2.Zero;
-        Object.Pose = Object.Pose with { Offset = new(offset / Object.Parent!.Scale.AsVector2(), 0) };
-    }
+    internal void ShowWhere() => Object.Pose = Object.Pose with { Offset = new(Drift.Offset / Object.Parent!.Scale.AsVector2(), 0) };
 }
 
 /// <summary>Where a floating thing was drawn, so that it glides rather than hops when it must make way.</summary>

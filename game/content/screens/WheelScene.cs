@@ -124,9 +124,9 @@ internal static class WheelScene
     {
         protected override void OnStart()
         {
-            var shown = screen.wheel.rewardImages.Select(image => image.Sprite).ToList();
-            var prizes = screen.wheel.possibleRewards.Distinct()
-                .SelectMany(prize => shown.Where(sprite => sprite == screen.GetRewardSprite(prize)).Select(_ => prize))
+            var pool = screen.wheel.possibleRewards.Distinct().ToList();
+            var prizes = screen.wheel.rewardImages
+                .Select(image => pool.Find(prize => screen.GetRewardSprite(prize) == image.Sprite))
                 .ToList();
             var (gems, hats) = (prizes.Any(prize => prize.Gems() > 0), prizes.Count(prize => prize.AwardedHat() != Hat.NONE));
             Object.Get<Label>().Text = (gems, hats) switch
